@@ -18,6 +18,12 @@ static partial class Bench
 
     /// <summary>The towns of two sizes are measured by turns, so that the machine's other work weighs on both alike.</summary>
     const int SizeRounds = 3;
+
+    /// <summary>Turns of the game's frames and the sketch's; an even number, so that each opens half of them.</summary>
+    const int SketchTurns = 8;
+
+    /// <summary>Frames of the game's turn that go untimed.</summary>
+    const int WarmingFrames = 20;
     const int Reloads = 10;
 
     /// <summary>The desktop game shows every frame of a load; a frame in a few shows as much of it, in less time.</summary>
@@ -43,24 +49,33 @@ static partial class Bench
     public static int Run(string size, string? sketchFolder)
     {
         var figures = new Figures();
-        var width = int.Parse(size.Split('x')[0]);
-        var sketch = sketchFolder is null ? null : MeasureSketch(sketchFolder, width);
+        using var sketch = BuildSketch(sketchFolder, size);
         LetTheGamePrepare();
         using (var studio = new Studio(Path.GetTempPath(), size))
         {
             var openings = new Openings();
-            var usual = Measure(UsualTown, studio, figures, openings);
+            Measure(UsualTown, studio, figures, openings, sketch);
             MeasureFurtherScreens(studio, openings);
             AddOpenings(figures, openings);
-            figures.Add(
-                "whole frame against the sketch",
-                sketch is { } floor ? $"{usual:0.0} ms / {floor:0.0} ms = {usual / floor:0.00}" : $"{usual:0.0} ms",
-                $"{FrameAgainstSketch}",
-                sketch is { } against ? usual / against <= FrameAgainstSketch : null
-            );
             AddSizes(figures, studio);
         }
         MeasureDesktopLaunch(figures);
+        figures.Print();
+        return new Findings().Conclude($"bench: {figures.Missed} figures missed at {size}");
+    }
+
+    /// <summary>The whole frame of the usual town against the sketch's alone, and where the game's frame goes.</summary>
+    public static int RunFrame(string size, string? sketchFolder)
+    {
+        var figures = new Figures();
+        using var sketch = BuildSketch(sketchFolder, size);
+        LetTheGamePrepare();
+        using (var studio = new Studio(Path.GetTempPath(), size))
+        {
+            using var player = Open(UsualTown, studio);
+            AddAgainstSketch(player, studio, sketch, figures, MeasureFrames(player, studio));
+            player.Abandon();
+        }
         figures.Print();
         return new Findings().Conclude($"bench: {figures.Missed} figures missed at {size}");
     }
@@ -158,25 +173,99 @@ static partial class Bench
         server.Prepared.Wait();
     }
 
-    static double? MeasureSketch(string folder, int width)
+    /// <summary>The sketch built before the game starts, lest its build vie with the game's frames; null without one.</summary>
+    static Sketch? BuildSketch(string? folder, string size) =>
+        folder is null ? null : Sketch.Built(folder, int.Parse(size.Split('x')[0]));
+
+    /// <summary>
+    /// Holds the whole frame against the sketch's in turns: runs of the sketch alternate with as many of the game's
+    /// frames, so that both meet the machine's other work alike. The figure is the median over the turns of the game's
+    /// median frame against the sketch's, with the turns' lowest and highest beside it. Without a sketch, the figure is
+    /// the game's frame alone, as measured before.
+    /// </summary>
+    static void AddAgainstSketch(Player player, Studio studio, Sketch? sketch, Figures figures, double frame)
     {
-        var (median, said) = Sketch.MedianFrame(folder, width);
-        Console.WriteLine($"sketch: {said}");
-        return median;
+        const string Name = "whole frame against the sketch";
+        if (sketch is null)
+        {
+            figures.Add(Name, $"{frame:0.0} ms", $"{FrameAgainstSketch}", null);
+            return;
+        }
+        var (turns, said) = TakeTurns(player, studio, sketch);
+        if (said != "")
+        {
+            Console.WriteLine($"sketch: {said}");
+            figures.Add(Name, said, $"{FrameAgainstSketch}", null);
+            return;
+        }
+        var ratios = turns.Select(turn => turn.Game / turn.Sketch).Order().ToList();
+        var ratio = Median(ratios);
+        figures.Add(
+            Name,
+            $"{Median(turns.Select(turn => turn.Game)):0.0} ms / {Median(turns.Select(turn => turn.Sketch)):0.0} ms,"
+                + $" {ratio:0.00} over {turns.Count} turns, {ratios[0]:0.00} to {ratios[^1]:0.00}",
+            $"{FrameAgainstSketch}",
+            ratio <= FrameAgainstSketch
+        );
     }
 
-    /// <summary>Returns the median time of a frame, and notes every other figure.</summary>
-    static double Measure(int units, Studio studio, Figures figures, Openings openings)
+    /// <summary>
+    /// The game's median frame and the sketch's in each turn, or what the sketch said when a run of it failed. Every
+    /// other turn opens with the game, so that neither always follows the other.
+    /// </summary>
+    static (List<(double Game, double Sketch)> Turns, string Said) TakeTurns(
+        Player player,
+        Studio studio,
+        Sketch sketch
+    )
+    {
+        var turns = new List<(double Game, double Sketch)>(SketchTurns);
+        for (var turn = 0; turn < SketchTurns; turn++)
+        {
+            var opensWithGame = turn % 2 == 1;
+            var game = opensWithGame ? GameFrame(player, studio) : 0;
+            var (median, said) = sketch.MedianFrame();
+            if (median is not { } floor)
+                return (turns, said);
+            if (!opensWithGame)
+                game = GameFrame(player, studio);
+            Console.WriteLine($"  turn {turn + 1}: game {game:0.0} ms, sketch {said}, {game / floor:0.00}");
+            turns.Add((game, floor));
+        }
+        return (turns, "");
+    }
+
+    /// <summary>
+    /// The median of a turn of the game's frames, after a few untimed ones that bring the game's memory and the card's
+    /// pictures back from the sketch's run. The sketch times its own first frames; with so many frames, the median
+    /// hardly moves for them.
+    /// </summary>
+    static double GameFrame(Player player, Studio studio)
+    {
+        player.Wake();
+        Time(WarmingFrames, () => Frame(player, studio));
+        return Median(Time(FramesTimed, () => Frame(player, studio)));
+    }
+
+    /// <summary>The middle value, or the mean of the two middle ones.</summary>
+    static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        var half = sorted.Count / 2;
+        return sorted.Count % 2 == 1 ? sorted[half] : (sorted[half - 1] + sorted[half]) / 2;
+    }
+
+    /// <summary>Notes the figures of a town of so many units.</summary>
+    static void Measure(int units, Studio studio, Figures figures, Openings openings, Sketch? sketch)
     {
         using var player = Open(units, studio);
         MeasureSteps(player, figures);
-        var frame = MeasureFrames(player, studio);
+        AddAgainstSketch(player, studio, sketch, figures, MeasureFrames(player, studio));
         MeasureScreens(player, openings);
         MeasureResidency(player, studio, figures);
         MeasureReloads(player, studio, figures);
         MeasureRequests(player.Network, figures);
         player.Abandon();
-        return frame;
     }
 
     /// <summary>

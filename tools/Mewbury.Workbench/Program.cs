@@ -290,6 +290,11 @@ static class Program
             Description =
                 "Measures only the frame of the huge town against the usual one's, and where each one's frame goes.",
         };
+        var frame = new Option<bool>("--frame")
+        {
+            Description =
+                "Measures only the whole frame of the usual town, where it goes, and, with --sketch, against the sketch's.",
+        };
         var verb = new Command("bench", "Measures the game on generated towns.")
         {
             Size,
@@ -297,9 +302,11 @@ static class Program
             memory,
             launch,
             sizes,
+            frame,
         };
         verb.SetAction(given =>
             given.GetValue(launch) ? Bench.RunLaunch()
+            : given.GetValue(frame) ? Bench.RunFrame(given.GetValue(Size)!, given.GetValue(sketch))
             : given.GetValue(sizes) ? Bench.RunSizes(given.GetValue(Size)!)
             : given.GetValue(memory) ? Bench.RunMemory(given.GetValue(Size)!)
             : Bench.Run(given.GetValue(Size)!, given.GetValue(sketch))
