@@ -116,6 +116,31 @@ public class GreetingJourneys
         Assert.Empty(GreetingsSeen(player, 20));
     }
 
+    [Fact]
+    public void The_pass_s_season_announcement_goes_on_at_the_back_key_as_at_a_tap_and_its_guide_follows()
+    {
+        const float Look = 0.5f;
+        const float MostWait = 40;
+        using var player = Play.Unstarted(Saves.GrownTown);
+        player.WatchesGreetings = true;
+        player.Start();
+        var ui = UiManager.Instance;
+        for (float waited = 0; ; waited += Look)
+        {
+            player.Wait(Look);
+            if (ui.IsShown(e_UiPanel.BattlePassSeasonStart))
+                break;
+            Assert.True(waited < MostWait, "the pass's season announcement never came");
+            if (player.OpenScreens.Any())
+                player.Back();
+        }
+
+        player.Wait(1);
+        player.Back();
+        player.Until(() => !ui.IsShown(e_UiPanel.BattlePassSeasonStart), "the announcement to fade at the back key", 5);
+        player.Until(() => ui.IsShown(e_UiPanel.GuideWithPage), "the pass's guide after the announcement", 5);
+    }
+
     const e_StartPopupType EveryGreeting =
         e_StartPopupType.NEWBIE_DAILY_BONUS
         | e_StartPopupType.DAILY_BONUS

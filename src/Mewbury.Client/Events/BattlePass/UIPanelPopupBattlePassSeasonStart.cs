@@ -19,8 +19,8 @@ public sealed class UIPanelPopupBattlePassSeasonStart : SeasonStartPopup
         PlayAnnouncement();
     }
 
-    /// <summary>The announcement takes no back key: it waits for a tap.</summary>
-    public override void AndroidBackBtnClick() { }
+    /// <summary>The back key goes on as a tap anywhere does, as the time attack's announcement takes it.</summary>
+    public override void AndroidBackBtnClick() => ExitBtnClick(null);
 
     /// <summary>The guide follows, and when it closes the finger points at the pass's button.</summary>
     protected override void Faded()
