@@ -60,14 +60,40 @@ public sealed partial class Player
             GachaMileage = User.GetGachaMileage,
         };
 
+    /// <summary>
+    /// The level and its experience. A lesson that the next start resumes on a row that brings a level, as the first
+    /// harvest's talk goes on to level 2 once it has begun, makes up the experience still to come before the reading
+    /// after: that level is the lesson's, and no change.
+    /// </summary>
     [Compared]
     object Experience() =>
-        new
-        {
-            Level,
-            User.UserExp,
-            User.UserLevelupMid,
-        };
+        IsALevelResumedByTheNextStart()
+            ? Lapsed
+            : new
+            {
+                Level,
+                User.UserExp,
+                User.UserLevelupMid,
+            };
+
+    /// <summary>The position in the server's record of the tutorial that holds its step.</summary>
+    const int SavedTutorialStep = 1;
+
+    /// <summary>
+    /// Whether the step that the next start resumes at its first row brings a level above this one: the step that the
+    /// server records, or the one after it when that step is over once it has been played.
+    /// </summary>
+    bool IsALevelResumedByTheNextStart()
+    {
+        if (Tutorial.tutorialRunState == TutorialManager.RunStateEnded)
+            return false;
+        var step = Saved(account => account.State<TutorialPosition>().Values[SavedTutorialStep]);
+        var resumed = Content.Lessons.Rows.SkipWhile(row => row.Step != step).ToList();
+        if (resumed.Exists(row => row.Step == step && row.Kind == RowKind.PlayedOnce))
+            resumed = [.. resumed.SkipWhile(row => row.Step == step)];
+        return resumed.FirstOrDefault() is { Kind: RowKind.Level } row
+            && int.Parse(string.Concat(row.Value.Where(char.IsAsciiDigit))) > Level;
+    }
 
     [AtRest]
     void NothingIsAwaited()

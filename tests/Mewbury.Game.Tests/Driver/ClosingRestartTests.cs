@@ -133,6 +133,28 @@ public sealed class ClosingRestartTests
         Assert.Equal(gold + levelGold, player.Gold);
     }
 
+    /// <summary>
+    /// The first harvest's talk counts as played once it has begun, so a restart on its last line, while its experience
+    /// shows, goes on at the next start to the level-up that follows, which makes up the experience still to come.
+    /// </summary>
+    [Fact]
+    public void A_restart_in_a_talk_that_leads_to_a_lesson_s_level_finds_that_level_reached()
+    {
+        using var player = Play.As(Saves.Newcomer);
+        player.FollowTutorial(untilStep: 500);
+        for (var moves = 0; !player.Sees("And all work earns experience"); moves++)
+        {
+            Assert.True(moves < MovesThroughTheHarvestTalk, "the farmer speaks of experience");
+            player.FollowFinger();
+        }
+        Assert.Equal(1, player.Level);
+
+        player.Restart();
+        Assert.Equal(2, player.Level);
+    }
+
+    const int MovesThroughTheHarvestTalk = 12;
+
     /// <summary>Changes the client's record of the castle behind the server's back, so that a restart undoes it.</summary>
     static void ForgetTheServer(Player player) => player.Unit(Buildings.Castle).masteryStep += 1;
 }
