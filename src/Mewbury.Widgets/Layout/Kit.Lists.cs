@@ -94,6 +94,63 @@ public static partial class Kit
         return table;
     }
 
+    /// <summary>
+    /// Fades each end of a list's view past which more of the list lies into its well, with an arrow there, so that a
+    /// list cut at its edge reads as one that goes on. Without arrows, for rows whose text would stand under them, the
+    /// fade alone tells.
+    /// </summary>
+    public static ScrollView HintsMore(this ScrollView view, bool arrows = true)
+    {
+        var well = view.Node.Parent!.Require<Widget>();
+        var layer = new Node("More") { Layer = Layers.UI }.Add<Panel>();
+        layer.IgnoresPointer = true;
+        layer.Node.SetParent(well.Node);
+        var horizontal = view.Movement == Movement.Horizontal;
+        var hint = layer.Node.Add<ScrollHint>();
+        hint.View = view;
+        hint.Start = HintedEnd(view, horizontal ? Pivot.Left : Pivot.Top, layer.Node, arrows);
+        hint.End = HintedEnd(view, horizontal ? Pivot.Right : Pivot.Bottom, layer.Node, arrows);
+        return view;
+    }
+
+    /// <summary>One end's fade, from clear inside the view to the well's colour at its edge, and its arrow.</summary>
+    static Widget HintedEnd(ScrollView view, Pivot end, Node layer, bool arrows)
+    {
+        const float fadeLength = 96;
+        const float arrowSize = 60;
+        const float arrowRoom = 6;
+        var clip = Area.Around(view.Panel.ClipCenter, view.Panel.ClipSize);
+        var across = end is Pivot.Left or Pivot.Right;
+        var fade = across
+            ? Sprite(Skin.FadeAcross, fadeLength, clip.Height)
+            : Sprite(Skin.Fade, clip.Width, fadeLength);
+        (fade.FlipX, fade.FlipY) = (end == Pivot.Left, end == Pivot.Top);
+        var mark = end switch
+        {
+            Pivot.Left => Skin.Left,
+            Pivot.Right => Skin.Right,
+            Pivot.Top => Skin.Up,
+            _ => Skin.Down,
+        };
+        var arrow = Icon(mark, arrowSize).Tinted(Theme.Bark).Pulse(1.15f);
+        arrow.Node.SetActive(arrows);
+        var inward = clip.Center - clip.PointAt(end);
+        var outward = inward == Vector2.Zero ? Vector2.Zero : -Vector2.Normalize(inward);
+        var holder = Box(
+                fade.Width,
+                fade.Height,
+                fade.Tinted(Theme.Sand).At(0, 0),
+                arrow.At(
+                    outward.X * (fadeLength - arrowSize - arrowRoom) / 2,
+                    outward.Y * (fadeLength - arrowSize - arrowRoom) / 2
+                )
+            )
+            .Named("More");
+        holder.Node.SetParent(layer);
+        holder.Node.LocalPosition = new Vector3(clip.PointAt(end) - outward * fadeLength / 2, 0);
+        return holder;
+    }
+
     static T Recycling<T>(Movement movement, float length, Func<int, Piece> make, int count, float gap)
         where T : WrapList, new()
     {

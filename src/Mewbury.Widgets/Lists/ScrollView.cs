@@ -98,6 +98,23 @@ public sealed class ScrollView : Element
         }
     }
 
+    /// <summary>
+    /// Whether content lies past the start of the view (the left or the top) and past its end, so that scrolling that
+    /// way would bring it in. The room kept at the content's ends does not count.
+    /// </summary>
+    public (bool Before, bool After) MoreBeyondEnds
+    {
+        get
+        {
+            if (Travel.Whole <= 0)
+                return (false, false);
+            var (content, view) = ((Recycler?.FullBounds(Bounds) ?? Bounds).Grown(-Margin), Panel.ClipArea);
+            return Movement == Movement.Horizontal
+                ? (view.Min.X - content.Min.X > HiddenSliver, content.Max.X - view.Max.X > HiddenSliver)
+                : (content.Max.Y - view.Max.Y > HiddenSliver, view.Min.Y - content.Min.Y > HiddenSliver);
+        }
+    }
+
     /// <summary>The recycling list inside, which knows how long the content would be if it were all there.</summary>
     internal WrapList? Recycler { get; set; }
 

@@ -21,6 +21,13 @@ internal static class Brush
         canvas.DrawRoundRect(box, radius, radius, paint);
     }
 
+    /// <summary>A square-cornered slab whose colour runs from its left side to its right.</summary>
+    public static void SlabAcross(this SKCanvas canvas, SKRect box, Color left, Color right)
+    {
+        using var paint = Gradient(box, left, right, across: true);
+        canvas.DrawRect(box, paint);
+    }
+
     public static void Shadow(this SKCanvas canvas, SKRect box, float radius, float drop, float strength = 0.3f)
     {
         using var paint = Paint(ShadowColour.WithAlpha(strength));
@@ -71,13 +78,13 @@ internal static class Brush
             ),
         };
 
-    static SKPaint Gradient(SKRect box, Color top, Color bottom) =>
+    static SKPaint Gradient(SKRect box, Color top, Color bottom, bool across = false) =>
         new()
         {
             IsAntialias = true,
             Shader = SKShader.CreateLinearGradient(
-                new SKPoint(0, box.Top),
-                new SKPoint(0, box.Bottom),
+                across ? new SKPoint(box.Left, 0) : new SKPoint(0, box.Top),
+                across ? new SKPoint(box.Right, 0) : new SKPoint(0, box.Bottom),
                 [top.ToSkia(), bottom.ToSkia()],
                 SKShaderTileMode.Clamp
             ),

@@ -16,6 +16,9 @@ public static class Skin
 
     /// <summary>Clear at the top, fading down to the full colour at the foot; it stretches to any size.</summary>
     public const string Fade = "skin/fade";
+
+    /// <summary>Clear at the left, fading across to the full colour at the right; it stretches to any size.</summary>
+    public const string FadeAcross = "skin/fade-across";
     public const string Rays = "skin/rays";
     public const string Tile = "skin/tile";
 

@@ -53,6 +53,7 @@ internal static class ThemeDrawings
             [Skin.Outline] = Nine(30, 2, (c, box) => c.Edge(box.Inset(6), 24, 10, White)),
             [Skin.Glow] = new(192, 192, PaintGlow),
             [Skin.Fade] = new(16, 64, (c, box) => c.Slab(box, 0, White.WithAlpha(0), White)) { Bleed = 0 },
+            [Skin.FadeAcross] = new(64, 16, (c, box) => c.SlabAcross(box, White.WithAlpha(0), White)) { Bleed = 0 },
             [Skin.Rays] = new(512, 512, PaintRays),
             [Skin.Tile] = Nine(22, 2, PaintTile),
             [Skin.Block] = new(BlockSize, BlockSize, PaintBlock),

@@ -103,6 +103,32 @@ public class ListTests : WidgetTest
         Assert.Equal(shows, bar.Node.Require<Widget>().Alpha > 0);
     }
 
+    /// <summary>Fifty entries run past the end of the view at its start and past its start at its end; three fit.</summary>
+    [Theory]
+    [InlineData(50, false, 0f, false, true)]
+    [InlineData(50, false, 0.5f, true, true)]
+    [InlineData(50, false, 1f, true, false)]
+    [InlineData(50, true, 1f, true, false)]
+    [InlineData(3, false, 0f, false, false)]
+    [InlineData(3, true, 0f, false, false)]
+    public void A_hinted_list_fades_each_end_with_more_past_it(
+        int count,
+        bool horizontal,
+        float progress,
+        bool startFades,
+        bool endFades
+    )
+    {
+        using var visit = Enter();
+        var list = ListOf(count, horizontal);
+        list.View.HintsMore();
+        Step(UntilStill);
+        list.View.Progress = progress;
+        Step(UntilStill);
+        var hint = list.View.Node.Parent!.GetInChildren<ScrollHint>()!;
+        Assert.Equal((startFades, endFades), (hint.Start.Alpha > 0.5f, hint.End.Alpha > 0.5f));
+    }
+
     [Theory]
     [InlineData(5, 132, 10)]
     [InlineData(2, 270, 14)]

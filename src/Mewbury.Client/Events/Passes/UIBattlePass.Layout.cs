@@ -65,16 +65,17 @@ public partial class UIBattlePass
             )
             .Wide(StepListWidth);
 
-    /// <summary>The steps of the pass side by side, scrolled sideways.</summary>
+    /// <summary>The steps of the pass side by side, scrolled sideways; an end with more steps past it fades.</summary>
     ScrollView RewardStrip()
     {
         steps.AddRange(Many(StepSlots, k => BattlePassRewardItem.Build(this)));
         rewardScroll = Scroll(
-            StepListWidth,
-            RewardStripHeight,
-            Movement.Horizontal,
-            Row(0, [.. steps.Select(step => step.Node)])
-        );
+                StepListWidth,
+                RewardStripHeight,
+                Movement.Horizontal,
+                Row(0, [.. steps.Select(step => step.Node)])
+            )
+            .HintsMore();
         rewardScroll.DragStarted = HideBubbles;
         return rewardScroll;
     }
@@ -91,11 +92,12 @@ public partial class UIBattlePass
         );
         normalMissionGr = normal.Node.Child(1);
         var seasonList = Scroll(
-            760,
-            MissionListHeight,
-            Movement.Vertical,
-            Column(MissionGap, [.. seasonRows.Select(row => row.Node)])
-        );
+                760,
+                MissionListHeight,
+                Movement.Vertical,
+                Column(MissionGap, [.. seasonRows.Select(row => row.Node)])
+            )
+            .HintsMore(arrows: false);
         seasonList.DragStarted = HideBubbles;
         var season = Column(10, Heading(Texts.PassSeasonMissions), seasonList);
         return Row(30, normal, season);
