@@ -5,6 +5,8 @@ public sealed class MiniGameScrollItem : BasicInfinityScrollItem<sMiniGameData>
 {
     public const float Width = 420;
     public const float Height = 130;
+    public const float CardWidth = Width - 60;
+    public const float CardHeight = Height - 10;
 
     public sMiniGameData mItemData;
     public Node ScrollItemObj = null!;
@@ -25,7 +27,7 @@ public sealed class MiniGameScrollItem : BasicInfinityScrollItem<sMiniGameData>
         var sign = Selection();
         item.mActiveSign = sign.Node;
         item.mRedDot = Badge().Node;
-        var body = Sprite(Skin.Card, Width - 60, Height - 10)
+        var body = Sprite(Skin.Card, CardWidth, CardHeight)
             .Holding(
                 Row(20, item.mScrollTexture, item.mGameName).At(Pivot.Left, 24, 0),
                 sign,
