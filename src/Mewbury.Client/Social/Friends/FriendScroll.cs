@@ -1,8 +1,9 @@
 namespace Mewbury.Client.Social;
 
 /// <summary>
-/// The cards of the friend list: at most eight, refilled as the list scrolls sideways. A few cards that leave room in
-/// the well rest in its middle; more than fit run from its left end.
+/// The cards of the friend list: at most eight, refilled as the list scrolls sideways, from the well's left end. The
+/// well's places that a few cards leave free show faintly, so that one friend reads as the first of a row; an end with
+/// more cards past it fades.
 /// </summary>
 public sealed class FriendScroll : VqScroll
 {
@@ -12,6 +13,9 @@ public sealed class FriendScroll : VqScroll
     public UIPanelFriendList screen = null!;
     public int count;
 
+    /// <summary>The faint places of the well, one for each card that it shows whole.</summary>
+    List<Node> freePlaces = [];
+
     public List<FriendItemPrefab> Entries => Node.AllInChildren<FriendItemPrefab>();
 
     public static FriendScroll Build(float width)
@@ -20,7 +24,26 @@ public sealed class FriendScroll : VqScroll
             HorizontalList(width, _ => Box(FriendItemPrefab.Width, FriendItemPrefab.Height), count: 1, gap: Gap)
         );
         list.CacheScrollView();
+        list.mScroll.HintsMore();
+        list.freePlaces = list.FreePlaces();
         return list;
+    }
+
+    /// <summary>A place behind each card that the well shows whole at rest, under the list.</summary>
+    List<Node> FreePlaces()
+    {
+        var shown = mPanel.ClipArea.Grown(-mScroll.Margin);
+        var places = new List<Node>();
+        for (var i = 0; ; i++)
+        {
+            var centre = Node.LocalPosition.AsVector2() + new Vector2(itemSize * i, 0);
+            if (centre.X + FriendItemPrefab.Width / 2 > shown.Max.X)
+                return places;
+            var place = EmptyPlace(FriendItemPrefab.Width, FriendItemPrefab.Height).Node;
+            place.SetParent(mScroll.Node.Parent!);
+            place.LocalPosition = new Vector3(centre, 0);
+            places.Add(place);
+        }
     }
 
     public override void OnMove() => WrapContent();
@@ -41,13 +64,12 @@ public sealed class FriendScroll : VqScroll
             entry.parentScript = screen;
             entry.StartFriendItemPrefab(screen.nowList[i], tab, i);
         }
-        mScroll.ContentPivot = Fits(records) ? Pivot.Center : Pivot.TopLeft;
+        for (int i = 0; i < freePlaces.Count; i++)
+            freePlaces[i].SetActive(records > 0 && i >= records);
         ShowEntries(records);
         maxIndex = records == 1 ? 1 : records - 1;
         return Entries;
     }
-
-    bool Fits(int records) => records * itemSize - Gap <= mPanel.ClipArea.Width - 2 * mScroll.Margin;
 
     protected override void itemCustom(Node child, int index)
     {

@@ -13,6 +13,15 @@ static class FriendsGallery
         player.ShootTabs((Texts.TabSuggested, "suggested"), (Texts.TabHelpers, "helpers"), (Texts.TabCare, "care"));
     }
 
+    /// <summary>A town whose only friend is the mayor, and its tabs that nobody fills.</summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void FriendListOfOne(Player player)
+    {
+        player.OpenFriends();
+        player.Shot("one friend");
+        player.ShootTabs((Texts.TabHelpers, "no helpers"));
+    }
+
     [Exhibit(nameof(Saves.FriendlyTown))]
     static void FriendSearch(Player player)
     {
