@@ -203,6 +203,23 @@ public class TownMapJourneys
         Assert.NotEmpty(FlaggedAreas.Except(flaggedBefore));
     }
 
+    /// <summary>The small "i" on a good that clearing land asks for opens that good's tooltip, as its picture does.</summary>
+    [Fact]
+    public void The_info_mark_on_a_good_of_a_lands_price_opens_its_tooltip()
+    {
+        using var player = Play.As(Saves.YoungTown.With(account => account.Stock[Goods.Wheat.Index] = 0));
+        player.TapArea(FogAreas.Find(2)!);
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.QzCash), "the price of the land");
+        player.Settle();
+        var mark = UiManager
+            .Instance.GetUiPanelArr(e_UiPanel.QzCash)!
+            .AllInChildren<QzItemInfoScript>()
+            .First(info => info.infoObj!.IsActiveInTree)
+            .infoObj!;
+        player.Tap(UiRoot.WorldToScreen(mark.Require<Sprite>().WorldArea.Center));
+        player.Until(() => UiManager.Instance.IsItemTooltipShown, "the wheat's tooltip");
+    }
+
     [Fact]
     public void An_area_behind_a_tall_building_opens_where_it_shows_bare()
     {

@@ -8,6 +8,10 @@ public sealed class QzItemInfoScript : Component, IPressHandler, IClickHandler
 
     private const int SkillsMargin = 410;
 
+    /// <summary>How far the info mark stands out past its icon's corner, and half the mark's own size.</summary>
+    private const float MarkOutset = 4;
+    private const float MarkHalf = 23;
+
     public Qz_VoidDelegate? onClickEvent;
 
     /// <summary>What the tooltips point at; the own node unless set.</summary>
@@ -34,9 +38,12 @@ public sealed class QzItemInfoScript : Component, IPressHandler, IClickHandler
     /// <summary>For layouts: a picture that carries this script and an info mark.</summary>
     public static Picture IconWithInfo(float size)
     {
-        var mark = Tag("i", Tone.Info).Corner(Pivot.TopRight, 4, 4);
-        var icon = Picture(size).With(out HitArea _).With(out QzItemInfoScript script).Holding(mark);
+        var mark = Tag("i", Tone.Info).Corner(Pivot.TopRight, MarkOutset, MarkOutset);
+        var icon = Picture(size).With(out HitArea hit).With(out QzItemInfoScript script).Holding(mark);
         script.infoObj = mark;
+        // The mark straddles the corner, and a tap on it is for the icon: the icon's touch reaches over the whole mark.
+        const float reach = MarkOutset + MarkHalf;
+        (hit.Size, hit.Center) = (new Vector2(size + reach), new Vector2(reach / 2));
         return icon;
     }
 
