@@ -450,6 +450,38 @@ public class QuestJourneys
     }
 
     /// <summary>
+    /// A quest to welcome residents counts the whole town and names no kind of building: its Go opens the shop on the
+    /// homes, where it opened on no tab at all and asked what to build over an empty page.
+    /// </summary>
+    [Fact]
+    public void Go_on_a_quest_to_welcome_residents_opens_the_shop_on_the_homes()
+    {
+        // As a player meets it at the ninth level, with more residents asked than the town has.
+        var line = QuestLines.All.Single(line => line.Level == 9);
+        var quest = QuestLines.Quests.Single(quest =>
+            line.Quests.Contains(quest.Index) && quest.Kind == eMissionKind.POPULATION_COUNT
+        );
+        using var player = Play.As(
+            Saves
+                .Rich.AtLevel(line.Level)
+                .With(account =>
+                    account.State<QuestLog>().Quests = new() { [quest.Index] = new(QuestLog.InProgress, 0) }
+                )
+        );
+        player.Tap("QuestBtn");
+        var list = player.ScreenOf<UIPanelQuest>(e_UiPanel.Quest).gQuestWrapContent;
+        player.Until(() => !list.gIsProduction, "the quest cards come to rest");
+        var card = list.CardOf(line.Index)!;
+        int row = card.gQuestDatas.FindIndex(shown => shown.quest_index == quest.Index);
+        player.Tap(card.ShownRows.questUIList[row].rewardBtn);
+
+        player.ScreenOf<UIBuilding>(e_UiPanel.Building);
+        Assert.True(player.Sees(Buildings.BoxCottage.Name), "the homes are listed");
+        Assert.False(player.Sees(Lang.Text(Texts.ShopChooseCategory)), "the shop has a tab open");
+        player.Back();
+    }
+
+    /// <summary>
     /// A quest card whose link only looks at a building site brings the whole site into the part of the window that the
     /// main screen leaves open: not half under the quest notice above it, nor under the cards beside it.
     /// </summary>

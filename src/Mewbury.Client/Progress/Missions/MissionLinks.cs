@@ -20,6 +20,7 @@ static partial class MissionLinks
 
     const int LabCategory = 8;
     const int VisitorCategory = 15;
+    const int HomesCategory = (int)eFieldUnitAttType.HOUSE;
     const int HomeMarketMap = 1;
     const float FarZ = -1000;
 
@@ -41,7 +42,7 @@ static partial class MissionLinks
             eMissionLink.BUILDING_UPGRADE => () => ToUpgrade(value),
             eMissionLink.CASTLE_UPGRADE when !Tables.isChangeCastleSkin => At(FIELD_CASTLE, OpenCastle),
             eMissionLink.DUNGEON => () => ToDungeon(value),
-            eMissionLink.BUILDING_SHOP_CATEGORY => () => ShopOnCategory(value),
+            eMissionLink.BUILDING_SHOP_CATEGORY => () => ShopOnCategory(CategoryOf(kind, value)),
             eMissionLink.MARKET_MAP or eMissionLink.MARKET_SHOP => At(FIELD_MARKET, _ => OpenMarket(), MarketRuin),
             eMissionLink.WHALE_SHOP => At(
                 FIELD_WHAEL_BOARD,
@@ -103,6 +104,13 @@ static partial class MissionLinks
             eMissionLink.QUORVEL_PASS when IsPassOpen => () => UIBattlePass.Get().StartUI(),
             _ => null,
         };
+
+    /// <summary>
+    /// A quest to welcome residents counts the whole town, so that its value names no category: its link opens the
+    /// homes, where the shop would otherwise open on no tab at all.
+    /// </summary>
+    static int CategoryOf(eMissionKind kind, int value) =>
+        kind == eMissionKind.POPULATION_COUNT && value == 0 ? HomesCategory : value;
 
     static bool IsPassOpen =>
         Quests.battlePassData.active_level is not 0 and var level

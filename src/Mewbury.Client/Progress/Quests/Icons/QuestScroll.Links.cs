@@ -13,7 +13,11 @@ public sealed partial class QuestScroll
         if (
             !TutorialGate.Allows(MissionLinks.LinkStep)
             || State.IsFriendField
-            || !Follow((eMissionLink)clickItemData.quest1_link, clickItemData.quest1_value)
+            || !Follow(
+                (eMissionLink)clickItemData.quest1_link,
+                (eMissionKind)clickItemData.quest1_kind,
+                clickItemData.quest1_value
+            )
         )
             return;
         questBalloon.SetActive(false);
@@ -21,7 +25,7 @@ public sealed partial class QuestScroll
     }
 
     /// <summary>False when the link needs a building that the town lacks.</summary>
-    static bool Follow(eMissionLink link, int value) =>
+    static bool Follow(eMissionLink link, eMissionKind kind, int value) =>
         link switch
         {
             eMissionLink.WAREHOUSE => With(Units.GetUnitOfType(FIELD_STORAGE), UIWare.OpenOn),
@@ -48,10 +52,10 @@ public sealed partial class QuestScroll
             ),
             eMissionLink.MTRL_BUILDING => With(Units.FieldUnitByIndex(value), OpenProducer),
             eMissionLink.MTRL_INDEX => With(Units.FieldUnitByIndex(MissionLinks.MakerOf(value) ?? 0), OpenProducer),
-            _ => FollowWithoutUnit(link, value),
+            _ => FollowWithoutUnit(link, kind, value),
         };
 
-    static bool FollowWithoutUnit(eMissionLink link, int value)
+    static bool FollowWithoutUnit(eMissionLink link, eMissionKind kind, int value)
     {
         if (link == eMissionLink.BUILDING_SHOP)
             MissionLinks.ShopOnRow(value);
@@ -64,7 +68,7 @@ public sealed partial class QuestScroll
         else if (
             link is eMissionLink.BUILDING_SHOP_CATEGORY or (>= eMissionLink.ROULETTE and <= eMissionLink.FRIENDLIST)
         )
-            MissionLinks.Route(link, default, value)?.Invoke();
+            MissionLinks.Route(link, kind, value)?.Invoke();
         return true;
     }
 
