@@ -28,8 +28,21 @@ public sealed class HitArea : Element
     /// <summary>The offset from the centre of the node's widget.</summary>
     public Vector2 Center { get; set; }
 
+    /// <summary>
+    /// How far below its size it takes the pointer too: a balloon's tail hangs below the disc that holds its picture,
+    /// and a press on the tail is a press on the balloon, not on what lies behind it.
+    /// </summary>
+    public float ReachBelow { get; set; }
+
     /// <summary>The rectangle in the node's own space.</summary>
-    public Area Area => Area.Around((Node.Get<Widget>()?.Area.Center ?? default) + Center, Size);
+    public Area Area
+    {
+        get
+        {
+            var (size, middle) = (Size, (Node.Get<Widget>()?.Area.Center ?? default) + Center);
+            return new(middle - size / 2 - new Vector2(0, ReachBelow), middle + size / 2);
+        }
+    }
 
     public Area WorldArea => Area.Through(Node.ToWorld);
 }

@@ -165,7 +165,22 @@ public static partial class Kit
 
     /// <summary>A disc with a tail, for over a building or a cat.</summary>
     public static Sprite Balloon(float size, params Piece[] items) =>
-        Disc(size, items).Holding(Tail(-size * 0.02f - 3)).Named("Balloon");
+        Disc(size, items).Holding(Tail(BalloonTailDrop(size))).Named("Balloon");
+
+    /// <summary>
+    /// Makes a balloon take a press on its tail too, which hangs below the disc that a hit area covers by itself: else
+    /// a tap on the tail would reach the building or the ground behind it.
+    /// </summary>
+    public static Sprite TakingTail(this Sprite balloon)
+    {
+        balloon.Node.GetOrAdd<HitArea>().ReachBelow = TailReach(balloon.Size.X);
+        return balloon;
+    }
+
+    /// <summary>How far below the disc of a balloon of this size its tail reaches.</summary>
+    public static float TailReach(float size) => TailHeight / 2 + TailSink - BalloonTailDrop(size);
+
+    static float BalloonTailDrop(float size) => -size * 0.02f - 3;
 
     /// <summary>
     /// A speech bubble that keeps hugging its items. It grows upwards from the foot of its tail, and slides sideways
@@ -294,5 +309,11 @@ public static partial class Kit
     static Sprite Stacked(string sprite, float size, Piece[] items) =>
         Hold(Sprite(sprite, 0, 0), FlowKind.Stack, 0, new Vector2(8), items).Sized(size, size);
 
-    static Sprite Tail(float drop) => Sprite(Skin.BubbleTail, 44, 30).Corner(Pivot.Bottom, 0, drop - 2).Named("Tail");
+    const float TailWidth = 44,
+        TailHeight = 30,
+        TailSink = 2;
+
+    /// <summary>A tail whose middle stands on the bottom edge, lowered by <paramref name="drop"/> and a little more.</summary>
+    static Sprite Tail(float drop) =>
+        Sprite(Skin.BubbleTail, TailWidth, TailHeight).Corner(Pivot.Bottom, 0, drop - TailSink).Named("Tail");
 }

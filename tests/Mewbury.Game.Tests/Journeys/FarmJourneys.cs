@@ -303,13 +303,16 @@ public sealed class FarmJourneys
         Assert.Equal($"{Level + 1} {swept}", player.Saved(account => $"{account.Level} {account.Standing.Experience}"));
     }
 
-    /// <summary>Sweeps the basket over ripe units and keeps holding it, as when the window is closed mid-gesture.</summary>
+    /// <summary>
+    /// Sweeps the basket over ripe units and keeps holding it, as when the window is closed mid-gesture. Each is met
+    /// where it shows, since the tail of a balloon may hang over the middle of a plot.
+    /// </summary>
     static void SweepAndHold(Player player, params FieldUnit[] units)
     {
         player.Visit(units[0]);
         player.Press("ProductItemDrag");
         foreach (var unit in units)
-            player.MoveTo(Player.GroundOf(unit));
+            player.MoveTo(Player.Reachable(unit));
     }
 
     [Fact]

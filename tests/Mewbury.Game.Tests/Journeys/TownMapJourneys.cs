@@ -169,6 +169,55 @@ public class TownMapJourneys
         player.Until(() => UiManager.Instance.IsShown(e_UiPanel.Lab), "the lab");
     }
 
+    /// <summary>
+    /// The fishing hut stands in front of the lantern stall, and the tail of its fish balloon hangs over
+    /// the stall: a tap there collects the fish, where it opened the stall behind.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_the_tail_of_a_ready_balloon_collects_rather_than_opening_the_building_behind()
+    {
+        var hut = Buildings.FishingHut;
+        using var player = Play.As(
+            Saves
+                .YoungTown.AtLevel(SeasonEvents.UnlockLevel)
+                .With(account => account.Town.Add(new(hut, 23, 15)))
+                .WithFinished(hut)
+        );
+        var (fishing, stall) = (player.Unit(hut), player.Unit(Buildings.LanternStall));
+        player.LookAt(stall.pos_x, stall.pos_z);
+        player.Until(() => fishing.ProductItemBalloon.Exists(), "the fish balloon");
+        int fish = player.Stock(hut.Products[0]);
+        var tail = fishing.ProductItemBalloon!.FindDeep("Tail")!.Require<Sprite>();
+
+        player.Tap(
+            OverBuilding(tail, stall) ?? throw new JourneyFailure("The fish balloon's tail is not over the stall.")
+        );
+        player.Wait(1);
+
+        Assert.Equal(fish + hut.Products[0].Yield, player.Stock(hut.Products[0]));
+        Assert.Empty(player.OpenScreens);
+    }
+
+    /// <summary>Shares of a tail's height, from its tip, where it shows whole across its middle.</summary>
+    static readonly float[] TailHeights = [0.25f, 0.35f, 0.45f];
+
+    /// <summary>A pixel in the middle of a balloon's tail where the town behind it would meet a building first.</summary>
+    static Vector2? OverBuilding(Sprite tail, FieldUnit building) =>
+        TailHeights
+            .Select(share =>
+                UiRoot.WorldToScreen(
+                    new Vector2(tail.WorldArea.Center.X, tail.WorldArea.Min.Y + tail.WorldArea.Height * share)
+                )
+            )
+            .Cast<Vector2?>()
+            .FirstOrDefault(pixel =>
+                TownColliders
+                    .AsSeen(FieldInputManager.Instance.cur_camera.RayThrough(pixel!.Value))
+                    .Where(hit => hit.Node.Tag != TownScene.GroundTag && !hit.Is(TownColliders.TouchObject))
+                    .Select(hit => hit.Unit()?.fieldUnit)
+                    .FirstOrDefault() == building
+            );
+
     [Fact]
     public void A_locked_area_says_what_it_needs()
     {

@@ -261,14 +261,15 @@ public sealed class ProductItemBalloonScript : Component, IPressHandler, IDragHa
     [Template(PanelNames.SharedFolder + "ProductItemBalloon")]
     Node Layout()
     {
-        const float Rise = 66;
+        const float Rise = 66,
+            Swell = 1.05f;
         var balloon = Box(
                 TownBalloon,
                 TownBalloon,
                 bg = Balloon(TownBalloon, LightSprite = Shine(TownBalloon * 1.4f), itemImg = Picture(70))
                     .Holding(mtrlCountLabel = Outlined("x1", 28).At(34, -35))
                     .At(0, Rise)
-                    .Pulse(1.05f)
+                    .Pulse(Swell)
                     .Hidden()
             )
             .With(out itemBoxCollider)
@@ -276,7 +277,9 @@ public sealed class ProductItemBalloonScript : Component, IPressHandler, IDragHa
             // As any other control, a press here puts away the rings and the timer that are open over the town: a
             // workshop's ring would else keep the tap from collecting.
             .With(out UITouchState _);
-        itemBoxCollider.Center = new(0, Rise);
+        // The balloon takes a press wherever it shows as it swells, its tail too, before the building under it does.
+        (itemBoxCollider.Center, itemBoxCollider.Size) = (new(0, Rise), new(TownBalloon * Swell));
+        itemBoxCollider.ReachBelow = TailReach(TownBalloon) * Swell;
         return balloon;
     }
 }

@@ -33,7 +33,10 @@ public sealed class InfoBalloon : Component
     [Template(Path)]
     Node Layout()
     {
-        balloonTransform = mInfoBalloonBack = Balloon(108, mInfoBalloon = Icon(size: 68)).Tap(UIUpgradeLink).At(0, 54);
+        balloonTransform = mInfoBalloonBack = Balloon(108, mInfoBalloon = Icon(size: 68))
+            .Tap(UIUpgradeLink)
+            .TakingTail()
+            .At(0, 54);
         return Spot(nameof(InfoBalloon), mInfoBalloonBack);
     }
 }

@@ -46,6 +46,9 @@ public sealed class ItemBalloon : Component
     Node Layout() =>
         Spot(
             UnitHud.ItemBalloon,
-            (itemBalloonBack = Balloon(TownBalloon, itemBalloon = Picture(68))).Tap(ClickItemBalloon).At(0, 52)
+            (itemBalloonBack = Balloon(TownBalloon, itemBalloon = Picture(68)))
+                .Tap(ClickItemBalloon)
+                .TakingTail()
+                .At(0, 52)
         );
 }

@@ -38,5 +38,5 @@ public sealed partial class ItemBalloonUnit
     }
 
     static Sprite Bubble(params Piece[] items) =>
-        Balloon(TownBalloon, items).With(out HitArea _).With(out BalloonTouch _).At(0, Middle);
+        Balloon(TownBalloon, items).TakingTail().With(out BalloonTouch _).At(0, Middle);
 }

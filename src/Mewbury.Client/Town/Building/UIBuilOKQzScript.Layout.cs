@@ -8,6 +8,7 @@ public sealed partial class UIBuilOKQzScript
                 Balloon(TownBalloon, Icon("party-popper", 70))
                     .Named("Open building")
                     .Tap(out completeBtn, BuildComplete)
+                    .TakingTail()
                     .At(0, 115),
                 gTutorialFinger = Icon("backhand-index-pointing-up", 68).Pulse(1.15f).At(48, 56)
             )

@@ -65,7 +65,11 @@ public sealed class EventObjMark : Component
             Icon("check-mark-button", 58)
         );
         (mark1, mark2, mark3) = (lacking, plain, enough);
-        var group = Balloon(96, lacking, plain, enough).With(out collider).With(out EventMarkTouch _).At(0, 64);
+        var group = Balloon(96, lacking, plain, enough)
+            .TakingTail()
+            .With(out collider)
+            .With(out EventMarkTouch _)
+            .At(0, 64);
         markGroupObj = group.Node;
         return Spot(nameof(EventObjMark), group);
     }
