@@ -52,7 +52,9 @@ public sealed partial class Player
 
     /// <summary>
     /// A unit where a tap reaches it and nothing else: its ground, or else a part of its model or of its ground that
-    /// stands clear of the balloons and photos over it and of the buildings in front of it.
+    /// stands clear of the balloons and photos over it and of the buildings in front of it. When none of these shows,
+    /// the player taps the part of it that shows nearest its middle, as a beehive peeks over the castle in front of it
+    /// or the edge of a plot out from under a list.
     /// </summary>
     public static Target Reachable(FieldUnit unit) =>
         new(
@@ -61,10 +63,50 @@ public sealed partial class Player
                 PlacesOn(unit)
                     .Select(place => place.Locate())
                     .FirstOrDefault(pixel => pixel is { } found && IsFirstHit(unit, found))
+                ?? NearestShowingPart(unit)
         )
         {
             Hindrance = () => InFrontOf(unit),
         };
+
+    /// <summary>How many points along each edge of a unit's ground and of its model's box the player looks at.</summary>
+    const int PartsAlong = 6;
+
+    /// <summary>
+    /// The pixel nearest the middle of a unit's ground where a tap reaches the unit, among points all over its ground
+    /// and its model, with no control over it and nothing of the town in front of it.
+    /// </summary>
+    static Vector2? NearestShowingPart(FieldUnit unit)
+    {
+        if (Camera.Main is not { } camera)
+            return null;
+        var middle = camera.WorldToScreen(unit.CellPosition + unit.HalfFootprint).XY();
+        var pixels = PartsOf(unit)
+            .Select(point => camera.WorldToScreen(point).XY())
+            .Where(Controls.IsOnScreen)
+            .OrderBy(pixel => Vector2.DistanceSquared(pixel, middle))
+            .ToArray();
+        var controls = new Node?[pixels.Length];
+        UiInput.Current.HitTest(pixels, controls);
+        for (var i = 0; i < pixels.Length; i++)
+            if (controls[i] is null && IsFirstHit(unit, pixels[i]))
+                return pixels[i];
+        return null;
+    }
+
+    static IEnumerable<Vector3> PartsOf(FieldUnit unit)
+    {
+        var shares = Enumerable.Range(0, PartsAlong).Select(step => (step + 0.5f) / PartsAlong).ToArray();
+        foreach (var x in shares)
+        foreach (var z in shares)
+            yield return unit.CellPosition + 2 * unit.HalfFootprint * new Vector3(x, 0, z);
+        if (unit.Model.GetInChildren<Collider>() is not { WorldBounds: var bounds })
+            yield break;
+        foreach (var x in shares)
+        foreach (var y in shares)
+        foreach (var z in shares)
+            yield return Vector3.Lerp(bounds.Min, bounds.Max, new Vector3(x, y, z));
+    }
 
     /// <summary>What hides the middle of a unit's ground from a tap: a control over it, or what a tap there meets first.</summary>
     static string? InFrontOf(FieldUnit unit)
