@@ -95,6 +95,37 @@ public static partial class Kit
     }
 
     /// <summary>
+    /// Outlines the places of a list's well that a short list leaves free: a faint card of a size at the first entry's
+    /// place, in the view's space at rest, and at each step on along the view, as many as stand in the view as the
+    /// entries would. The places lie under the list; <see cref="FreePlaces.Show"/> shows those past the last entry.
+    /// </summary>
+    public static FreePlaces OutlineFreePlaces(this ScrollView view, Vector2 first, float step, Vector2 size)
+    {
+        if (step <= 0)
+            throw new ArgumentOutOfRangeException(nameof(step), step, "The places need a step along the view.");
+        var well = view.Node.Parent!;
+        var places = well.Add<FreePlaces>();
+        var clip = Area.Around(view.Panel.ClipCenter, view.Panel.ClipSize);
+        var along = view.Movement == Movement.Horizontal ? Vector2.UnitX : -Vector2.UnitY;
+        for (var centre = first; clip.Contains(centre); centre += along * step)
+        {
+            var place = EmptyPlace(size.X, size.Y).Node;
+            place.SetParent(well);
+            place.LocalPosition = new Vector3(centre, 0);
+            places.Places.Add(place);
+        }
+        return places;
+    }
+
+    /// <summary>The same for a recycling list, whose places are its rows' and which shows them as it is shown.</summary>
+    public static WrapList OutlineFreePlaces(this WrapList list)
+    {
+        var row = list.Node.Children[0].Require<Widget>().Size;
+        list.Places = list.View.OutlineFreePlaces(list.Node.LocalPosition.AsVector2(), list.ItemSize, row);
+        return list;
+    }
+
+    /// <summary>
     /// Fades each end of a list's view past which more of the list lies into its well, with an arrow there, so that a
     /// list cut at its edge reads as one that goes on. Without arrows, for rows whose text would stand under them, the
     /// fade alone tells.

@@ -19,6 +19,9 @@ public class WrapList : Element
     /// <summary>Called with the child, its wrap index and its real index whenever a child is placed.</summary>
     public Action<Node, int, int>? Fill { get; set; }
 
+    /// <summary>The faint places of the well that a short list leaves free, if it outlines them.</summary>
+    public FreePlaces? Places { get; set; }
+
     public ScrollView View => Node.GetInParents<ScrollView>()!;
     public Panel Panel => View.Panel;
     public bool IsHorizontal => View.Movement == Movement.Horizontal;
@@ -44,6 +47,7 @@ public class WrapList : Element
         };
         SortBasedOnScrollMovement();
         View.ResetPosition();
+        Places?.Show(count);
     }
 
     /// <summary>Fills every child again where it stands.</summary>

@@ -129,6 +129,27 @@ public class ListTests : WidgetTest
         Assert.Equal((startFades, endFades), (hint.Start.Alpha > 0.5f, hint.End.Alpha > 0.5f));
     }
 
+    /// <summary>A view 500 long holds four whole slots of 100 a step of 114 apart; the places past the entries show.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 3)]
+    [InlineData(3, 1)]
+    [InlineData(4, 0)]
+    [InlineData(9, 0)]
+    public void A_short_list_outlines_the_places_that_its_entries_leave_free(int entries, int outlined)
+    {
+        using var visit = Enter();
+        var list = VerticalList(500, Cell).OutlineFreePlaces();
+        list.Show(entries, (_, _) => { });
+        Show(list);
+        Step(UntilStill);
+        Assert.Equal(4, list.Places!.Places.Count);
+        var shown = list.Places.Places.Where(place => place.IsActive).ToList();
+        Assert.Equal(outlined, shown.Count);
+        var rows = list.Node.Children.Where(row => row.IsActive).Select(row => row.Position.Y).ToList();
+        Assert.All(shown, place => Assert.DoesNotContain(rows, y => Math.Abs(y - place.Position.Y) < 0.01f));
+    }
+
     [Theory]
     [InlineData(5, 132, 10)]
     [InlineData(2, 270, 14)]

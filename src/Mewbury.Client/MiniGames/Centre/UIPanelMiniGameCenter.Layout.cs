@@ -21,52 +21,28 @@ public sealed partial class UIPanelMiniGameCenter
     public Button mClickStartGame = null!;
     public MiniGameWrapContent mMIniGameListScroll = null!;
 
-    /// <summary>The faint places of the list's well, one behind each row that shows whole, for the rows no game fills.</summary>
-    List<Node> freePlaces = [];
+    /// <summary>
+    /// The faint places of the list's well, in line with the chosen game's card, that the games do not fill, so that
+    /// one game reads as the top of a column rather than one row in an empty well.
+    /// </summary>
+    FreePlaces freePlaces = null!;
 
     [Template(PanelNames.Folder + "MiniGame/UIPanelMiniGameCenter")]
     Node Layout()
     {
         mMIniGameListScroll = VerticalList<MiniGameWrapContent>(ListHeight, _ => MiniGameScrollItem.Build(), 6);
         mMIniGameListScroll.ItemSize = (int)MiniGameScrollItem.Height;
-        freePlaces = FreePlaces(mMIniGameListScroll);
+        freePlaces = mMIniGameListScroll.View.OutlineFreePlaces(
+            mMIniGameListScroll.Node.LocalPosition.AsVector2(),
+            mMIniGameListScroll.ItemSize,
+            new Vector2(MiniGameScrollItem.CardWidth, MiniGameScrollItem.CardHeight)
+        );
         mRemainTicket = Note("", 26).Hidden();
         var notice = Toast(mNoticeLabel = Outlined("", 32)).Hidden();
         mNoticeSlide = notice.Node;
         var dialog = Window(Texts.GameCornerTitle, ClickExitBtn, Row(30, mMIniGameListScroll, Detail()), mRemainTicket);
         mExitBtn = dialog.CloseButton;
         return dialog.Holding(notice.At(0, -380)).Node;
-    }
-
-    /// <summary>
-    /// A faint place behind each row of the list that the well shows whole, in line with the chosen game's card, so
-    /// that a short list reads as the top of a column of games rather than one row in an empty well.
-    /// </summary>
-    static List<Node> FreePlaces(MiniGameWrapContent list)
-    {
-        var view = list.View;
-        var shown = view.Panel.ClipArea;
-        var card = new Vector2(MiniGameScrollItem.CardWidth, MiniGameScrollItem.CardHeight);
-        var places = new List<Node>();
-        foreach (var row in list.Node.Children)
-        {
-            var centre = (list.Node.LocalPosition + row.LocalPosition).AsVector2();
-            var area = Area.Around(centre, card);
-            if (area.Min.Y < shown.Min.Y || area.Max.Y > shown.Max.Y)
-                continue;
-            var place = EmptyPlace(card.X, card.Y).Node;
-            place.SetParent(view.Node.Parent!);
-            place.LocalPosition = new Vector3(centre, 0);
-            places.Add(place);
-        }
-        return places;
-    }
-
-    /// <summary>Shows the places of the rows past the last game.</summary>
-    void ShowFreePlaces(int games)
-    {
-        for (int i = 0; i < freePlaces.Count; i++)
-            freePlaces[i].SetActive(i >= games);
     }
 
     Widget Detail()

@@ -23,7 +23,7 @@ public sealed partial class UIPanelMiniGameCenter : Component, QzUIPanelInterfac
     public void StartUIPanelMiniGameCenter()
     {
         mMIniGameListScroll.UpdateWrapContent(Manager.MiniGameList, Node.Get<Panel>()?.Depth ?? 0);
-        ShowFreePlaces(Manager.MiniGameList.Count);
+        freePlaces.Show(Manager.MiniGameList.Count);
         SetRightContent(mMiniGameData);
     }
 

@@ -109,7 +109,7 @@ public sealed class UIPanelAchieveQz : Component, QzUIPanelInterface
             Tab(Texts.AchievementsOpenTab, group: ToggleGroup),
             Tab(Texts.AchievementsEarnedTab, group: ToggleGroup),
         ];
-        itemListScroll = VerticalList(630, _ => GetListPrefab().Instantiate());
+        itemListScroll = VerticalList(630, _ => GetListPrefab().Instantiate()).OutlineFreePlaces();
         return Window(
             Texts.AchievementsTitle,
             ExitBtnClick,

@@ -14,7 +14,7 @@ public sealed class FriendScroll : VqScroll
     public int count;
 
     /// <summary>The faint places of the well, one for each card that it shows whole.</summary>
-    List<Node> freePlaces = [];
+    FreePlaces freePlaces = null!;
 
     public List<FriendItemPrefab> Entries => Node.AllInChildren<FriendItemPrefab>();
 
@@ -25,25 +25,12 @@ public sealed class FriendScroll : VqScroll
         );
         list.CacheScrollView();
         list.mScroll.HintsMore();
-        list.freePlaces = list.FreePlaces();
+        list.freePlaces = list.mScroll.OutlineFreePlaces(
+            list.Node.LocalPosition.AsVector2(),
+            list.itemSize,
+            new Vector2(FriendItemPrefab.Width, FriendItemPrefab.Height)
+        );
         return list;
-    }
-
-    /// <summary>A place behind each card that the well shows whole at rest, under the list.</summary>
-    List<Node> FreePlaces()
-    {
-        var shown = mPanel.ClipArea.Grown(-mScroll.Margin);
-        var places = new List<Node>();
-        for (var i = 0; ; i++)
-        {
-            var centre = Node.LocalPosition.AsVector2() + new Vector2(itemSize * i, 0);
-            if (centre.X + FriendItemPrefab.Width / 2 > shown.Max.X)
-                return places;
-            var place = EmptyPlace(FriendItemPrefab.Width, FriendItemPrefab.Height).Node;
-            place.SetParent(mScroll.Node.Parent!);
-            place.LocalPosition = new Vector3(centre, 0);
-            places.Add(place);
-        }
     }
 
     public override void OnMove() => WrapContent();
@@ -64,8 +51,7 @@ public sealed class FriendScroll : VqScroll
             entry.parentScript = screen;
             entry.StartFriendItemPrefab(screen.nowList[i], tab, i);
         }
-        for (int i = 0; i < freePlaces.Count; i++)
-            freePlaces[i].SetActive(records > 0 && i >= records);
+        freePlaces.Show(records);
         ShowEntries(records);
         maxIndex = records == 1 ? 1 : records - 1;
         return Entries;

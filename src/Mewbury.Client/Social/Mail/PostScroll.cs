@@ -13,6 +13,7 @@ public partial class PostScroll : VqScroll
     }
 
     public const int RowCount = 6;
+    public const float RowGap = 10;
 
     /// <summary>The list scrolls once there are more entries than fit.</summary>
     const int RowsInView = 4;
@@ -37,6 +38,9 @@ public partial class PostScroll : VqScroll
         gReplyNewTag = null!;
     public Toggle[] gToggleList = [];
     public Node emptyMent = null!;
+
+    /// <summary>The faint places of the rows that a short tab leaves free, so that one letter reads as the first.</summary>
+    public FreePlaces freePlaces = null!;
 
     static SocialShopManager Post => SocialShopManager.Instance;
     static DBSendManager Requests => DBSendManager.Instance;
@@ -176,6 +180,7 @@ public partial class PostScroll : VqScroll
         if (template != rowsMadeFrom || Node.ChildCount != RowCount)
             MakeRows(template);
         ShowEntries(postCount);
+        freePlaces.Show(postCount);
         mScroll.Enabled = postCount > RowsInView;
     }
 
@@ -216,6 +221,7 @@ public partial class PostScroll : VqScroll
     {
         for (int i = 0; i < Node.ChildCount; i++)
             Node.Children[i].SetActive(false);
+        freePlaces.Show(0);
         ForgetRows();
     }
 

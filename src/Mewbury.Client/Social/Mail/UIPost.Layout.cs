@@ -14,9 +14,18 @@ public partial class UIPost
     Node Layout()
     {
         gPostScroll = RecyclingList.Replacing<PostScroll>(
-            VerticalList(ListHeight, _ => Box(PostItem.Width, PostItem.Height - 10), gap: 10)
+            VerticalList(
+                ListHeight,
+                _ => Box(PostItem.Width, PostItem.Height - PostScroll.RowGap),
+                gap: PostScroll.RowGap
+            )
         );
         gPostScroll.CacheScrollView();
+        gPostScroll.freePlaces = gPostScroll.mScroll.OutlineFreePlaces(
+            gPostScroll.Node.LocalPosition.AsVector2(),
+            gPostScroll.itemSize,
+            new Vector2(PostItem.Width, PostItem.Height - PostScroll.RowGap)
+        );
         var page = Stack(
             gPostScroll,
             gPostScroll.emptyMent = EmptyState("open-mailbox-with-lowered-flag", Note(Texts.PostEmpty, 34))
