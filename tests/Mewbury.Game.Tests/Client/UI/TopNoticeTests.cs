@@ -1,5 +1,6 @@
 using Mewbury.Client.Progress;
 using Mewbury.Client.Social;
+using Mewbury.Content;
 
 namespace Mewbury.Tests.Client.UI;
 
@@ -152,20 +153,21 @@ public sealed class TopNoticeTests
     /// <summary>
     /// At 4:3 the work alarm at the top left and the invitation at the top right would both cut the ticker short, and
     /// squeeze its line onto two; the window has the height to spare for it to run at its whole width below them, with
-    /// the quest notice under it.
+    /// the quest notice under it. The town has the level at which the invitation is offered; below it the game hides the
+    /// invitation once the town opens, and only the alarm's end of the strip is cut.
     /// </summary>
     [Fact]
     public void At_4_3_the_ticker_runs_whole_below_the_alarm_and_the_shortcuts_that_would_cut_both_its_ends()
     {
-        using var player = Play.InWindow(Saves.YoungTown, 1440, 1080);
+        using var player = Play.InWindow(Saves.YoungTown.AtLevel(FriendRules.FriendsLevel), 1440, 1080);
         var main = UIMain.Current;
         main.SetMainWorkAlaram(eMainWorkAlarm.FROG);
-        main.inviteFriendBtn.Node.SetActive(true);
-        main.RightIconOrder2();
         UiManager.Instance.GetHudRoot().SetActive(false);
+        var ticker = player.AwaitTheTicker();
         main.gQuestWorkPopup.StartCompleteWorkFlow(player.Quests.QuestCompleteUseDataList.Values.First());
-        var ticker = NewsRunning(player);
+        player.Wait(1.5f);
         Assert.True(ticker.IsShownAtTop && main.gMainWorkAlarmBtn.Node.IsActiveInTree, "the ticker and the alarm show");
+        Assert.True(main.inviteFriendBtn.Node.IsActiveInTree, "the invitation shows");
         Assert.True(main.gQuestWorkPopup.IsShownAtTop, "the quest notice shows");
 
         var strip = StripOf(ticker);
@@ -311,17 +313,6 @@ public sealed class TopNoticeTests
     }
 
     static Area Drawn(QuestWorkPopup notice) => HudClearance.DrawnArea(notice.Node, []);
-
-    /// <summary>The ticker a second into lines of news that last longer than any test looks at them.</summary>
-    static InGameNotice NewsRunning(Player player)
-    {
-        GameUtilManager.Instance.StopInGameNotice();
-        GameUtilManager.Instance.StartInGameNotice([
-            .. Enumerable.Range(1, 8).Select(line => $"Line {line} of the news."),
-        ]);
-        player.Wait(1);
-        return GameUtilManager.Instance.Ticker!;
-    }
 
     static Area StripOf(InGameNotice ticker) =>
         ticker.Node.AllInChildren<Sprite>().Single(sprite => sprite.SpriteName == Skin.Shade).WorldArea;
