@@ -57,6 +57,10 @@ public static partial class Texts
     [English("This one is still being built.")]
     public const int UnderConstructionHint = 3194;
 
+    /// <summary>What a link to a building site says once the work is over and the building waits for its tap.</summary>
+    [English("This one is built. Tap it to open it!")]
+    public const int BuiltSiteHint = 23134;
+
     [English("How It Works")]
     public const int HowItWorks = 24001;
 

@@ -482,6 +482,25 @@ public class QuestJourneys
     }
 
     /// <summary>
+    /// A quest card whose link looks at a site whose time is over says that the building waits for its tap, where it
+    /// said that the site was still being built while its finished balloon stood over it.
+    /// </summary>
+    [Fact]
+    public void A_link_that_looks_at_a_finished_site_says_that_it_waits_for_its_tap()
+    {
+        using var player = Play.As(Saves.Rich);
+        var site = player.Build(Buildings.BoxCottage, 42, 9);
+        player.Skip(TimeSpan.FromHours(1));
+        player.Until(() => site.BuildOKIcon.Exists(), "the time is over");
+        player.LookAt(10, 40);
+
+        player.Tap("QuestCard1");
+
+        player.WaitForLabel(Texts.BuiltSiteHint);
+        Assert.False(player.Sees(Lang.Text(Texts.UnderConstructionHint)));
+    }
+
+    /// <summary>
     /// A quest card whose link only looks at a building site brings the whole site into the part of the window that the
     /// main screen leaves open: not half under the quest notice above it, nor under the cards beside it.
     /// </summary>

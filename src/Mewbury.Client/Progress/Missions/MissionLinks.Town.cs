@@ -30,8 +30,12 @@ static partial class MissionLinks
     static void FocusAndToast(FieldUnit unit)
     {
         Focus(unit.cur_Prefab);
-        GameAlertManager.Toast(Lang.Text(Texts.UnderConstructionHint));
+        GameAlertManager.Toast(SiteHint(unit));
     }
+
+    /// <summary>What a link that looks at a building site says: that it is still going up, or that it is ready for its tap.</summary>
+    public static string SiteHint(FieldUnit site) =>
+        Lang.Text(site.AwaitsOpening ? Texts.BuiltSiteHint : Texts.UnderConstructionHint);
 
     static Vector3? ViewOf(int eventObject) =>
         ViewOf(EventObjects.FieldEventObjGroupByEventObjIndex(eventObject), side: 1);

@@ -21,6 +21,9 @@ public sealed partial class FieldUnit
 
     public bool IsUnderConstruction => pro_state is >= BUILDING_STATE_START and <= BUILDING_STATE_COMPLET_TOUCH;
 
+    /// <summary>The construction is over, and the building waits for the player's tap to open.</summary>
+    public bool AwaitsOpening => pro_state is BUILDING_STATE_COMPLET or BUILDING_STATE_COMPLET_TOUCH;
+
     public void StartBuildTimer() => build_guage_stage = 0;
 
     /// <summary>One step of the construction; the gauge over the unit calls it every frame.</summary>

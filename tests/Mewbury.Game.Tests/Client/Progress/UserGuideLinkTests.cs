@@ -30,20 +30,26 @@ public sealed class UserGuideLinkTests
         Assert.True(player.Sees(Buildings.BoxCottage.Name));
     }
 
-    [Fact]
-    public void A_building_guide_points_at_a_house_that_is_being_built_instead_of_opening_the_shop()
+    /// <summary>A site still going up is said to be built yet; one whose time is over, to wait for its tap.</summary>
+    [Theory]
+    [InlineData(PRODUCT_STATE.BUILDING_STATE_START, Texts.UnderConstructionHint)]
+    [InlineData(PRODUCT_STATE.BUILDING_STATE_COMPLET_TOUCH, Texts.BuiltSiteHint)]
+    public void A_building_guide_points_at_a_house_that_is_being_built_instead_of_opening_the_shop(
+        PRODUCT_STATE state,
+        int hint
+    )
     {
         using var player = Play.As(Saves.YoungTown);
         var house = FieldUnitManager.Instance._fieldUnitList.Find(unit =>
             unit.unit_type == FIELD_UNIT_TYPE.FIELD_HOUSE
         )!;
         var standing = house.pro_state;
-        house.pro_state = PRODUCT_STATE.BUILDING_STATE_START;
+        house.pro_state = state;
 
         Follow(player, ResidentsGuide);
 
         Assert.False(UiManager.Instance.IsShown(e_UiPanel.Building));
-        Assert.True(player.Sees(Lang.Text(Texts.UnderConstructionHint)));
+        Assert.True(player.Sees(Lang.Text(hint)));
         house.pro_state = standing;
     }
 

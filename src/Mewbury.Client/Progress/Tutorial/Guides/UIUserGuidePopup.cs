@@ -156,7 +156,7 @@ public sealed partial class UIUserGuidePopup : Component, QzUIPanelInterface
             LeaveWithShop();
             GameAlertManager.Instance.StartGameAlert(
                 GameAlertType.TOAST_CENTER,
-                Lang.Text(Texts.UnderConstructionHint),
+                MissionLinks.SiteHint(site),
                 ToastSeconds
             );
             LookAt(site);
