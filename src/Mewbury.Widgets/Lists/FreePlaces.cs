@@ -9,9 +9,12 @@ public sealed class FreePlaces : Element
     public List<Node> Places { get; } = [];
 
     /// <summary>Shows the places past the last of so many entries; a list with none shows its own empty text instead.</summary>
-    public void Show(int entries)
+    public void Show(int entries) => ShowFrom(entries > 0 ? entries : Places.Count);
+
+    /// <summary>Shows the places from one on, for a line of a list whose other lines hold entries.</summary>
+    public void ShowFrom(int first)
     {
         for (var i = 0; i < Places.Count; i++)
-            Places[i].SetActive(entries > 0 && i >= entries);
+            Places[i].SetActive(i >= first);
     }
 }
