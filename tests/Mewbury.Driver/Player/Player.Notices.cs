@@ -136,4 +136,19 @@ public sealed partial class Player
         );
         return GameUtilManager.Instance.Ticker!;
     }
+
+    /// <summary>Longer than any journey looks at the ticker.</summary>
+    const float HeldLineSeconds = 600;
+
+    /// <summary>
+    /// Waits for the day's lines that the game runs a moment after the town opens, and holds the last of them on the
+    /// strip for longer than any journey looks at it, so that a journey or a picture about what stands beside the ticker
+    /// finds it running however long it takes.
+    /// </summary>
+    public InGameNotice AwaitTheTickerAndHoldIt()
+    {
+        var ticker = AwaitTheTicker();
+        ticker.showTimeSec = HeldLineSeconds;
+        return ticker;
+    }
 }

@@ -201,7 +201,7 @@ public sealed class BalloonJourneys
     public void The_areas_that_the_balloons_keep_clear_of_hold_while_the_controls_only_breathe(int width, int height)
     {
         using var player = Play.InWindow(Saves.GrownTown, width, height);
-        var ticker = TickerRunning(player);
+        var ticker = player.AwaitTheTickerAndHoldIt();
         // The buttons that show a while after the town opens, and the ticker stepping aside for them, have shown.
         player.Wait(SettlingAfterOpening);
         var main = UIMain.Current;
@@ -312,7 +312,7 @@ public sealed class BalloonJourneys
     public void What_is_said_under_the_running_ticker_stands_below_its_strip(int width, int height)
     {
         using var player = Play.InWindow(Saves.YoungTown, width, height);
-        var ticker = TickerRunning(player);
+        var ticker = player.AwaitTheTickerAndHoldIt();
         var speaker = FieldUnitManager.Instance.GetUnitOfType(FIELD_UNIT_TYPE.FIELD_CASTLE)!.cur_Prefab!;
         var bubble = player.Say(speaker, "Luck likes a generous town.");
         var head = bubble.Node.Require<OverheadFollower>().Target!;
@@ -579,11 +579,11 @@ public sealed class BalloonJourneys
     public void The_balloons_brought_under_the_ticker_stand_clear_of_it_while_it_runs(int width, int height)
     {
         using var player = Play.InWindow(Saves.YoungTown, width, height);
+        var ticker = player.AwaitTheTickerAndHoldIt();
         var (house, clock) = HouseGoingUp(player);
         // The house's popup, which the ticker steps aside for instead, is closed.
         player.TapBareGround();
         player.Until(() => !TownOverlays.TimerPopup.Node.IsActiveInTree, "the house's popup closes");
-        var ticker = TickerRunning(player);
         AssertBelowTheTicker(player, ticker, house, clock);
 
         player.HurryBuilding(house);
@@ -614,18 +614,6 @@ public sealed class BalloonJourneys
         // As near its building as it can stand.
         Assert.InRange(lowest - across.Max.Y, 0, 3 * UIMain.ClearanceSlack);
         AssertClear(drawn);
-    }
-
-    /// <summary>The ticker with a line of news that lasts longer than the test looks at it.</summary>
-    static InGameNotice TickerRunning(Player player)
-    {
-        var notices = GameUtilManager.Instance;
-        notices.StopInGameNotice();
-        notices.StartInGameNotice(["The bakery ovens are warm."]);
-        var ticker = notices.Ticker!;
-        ticker.showTimeSec = 600;
-        player.Until(() => ticker.IsShownAtTop, "the ticker");
-        return ticker;
     }
 
     static FieldUnit Finished(Player player) => player.BuildFinished(Buildings.BoxCottage, 42, 9);
