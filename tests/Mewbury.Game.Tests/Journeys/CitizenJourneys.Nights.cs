@@ -104,72 +104,63 @@ public partial class CitizenJourneys
         Assert.Equal([(1, 0), (2, 0), (3, 0)], timeUps);
     }
 
+    /// <summary>The day's lines, held on the strip, step aside for the night play's clock and run again after it.</summary>
     [Fact]
     public void The_ticker_keeps_off_the_clock_of_a_night_play_and_comes_back_after_it()
     {
         using var player = Play.As(Saves.YoungTown);
+        var ticker = player.AwaitTheTickerAndHoldIt();
         player.MeetNightAction(3);
         player.Tap("NightPlay");
         CountsDown(player);
-        var ticker = GameUtilManager.Instance;
-        ticker.StopInGameNotice();
-        ticker.StartInGameNotice(["The bakery ovens are warm."]);
         player.Wait(1);
 
-        Assert.True(ticker.Ticker!.IsPlayNotice);
-        Assert.False(ticker.Ticker.IsShownAtTop);
+        Assert.True(ticker.IsPlayNotice);
+        Assert.False(ticker.IsShownAtTop);
 
         for (int turn = 0; turn < 600 && !player.OpenScreens.Contains(e_UiPanel.NightActionKrakenEnd); turn++)
             player.TapNightCharacter();
         player.WaitFor("Tap to continue");
         player.Tap("Tap to continue");
         player.Wait(3);
-        ticker.StopInGameNotice();
-        ticker.StartInGameNotice(["The bakery ovens are warm."]);
-        player.Until(() => ticker.Ticker.IsShownAtTop, "the ticker to show again", 3);
+        player.Until(() => ticker.IsShownAtTop, "the ticker to show again", 3);
     }
 
     /// <summary>
-    /// The strip of the characters found so far and the play button stand in the ticker's row: the ticker keeps off
-    /// them while they show, and runs again once they are gone.
+    /// The strip of the characters found so far and the play button stand in the ticker's row: the day's lines, held on
+    /// the strip, keep off them while they show, and run again once they are gone.
     /// </summary>
     [Fact]
     public void The_ticker_keeps_off_the_night_s_strip_and_its_play_button()
     {
         using var player = Play.As(Saves.YoungTown);
-        var ticker = GameUtilManager.Instance;
-        void Announce()
-        {
-            ticker.StopInGameNotice();
-            ticker.StartInGameNotice(["The bakery ovens are warm."]);
-            player.Wait(1);
-        }
+        var ticker = player.AwaitTheTickerAndHoldIt();
         player.MeetNightAction(1, found: 0);
         player.Tap("Backdrop");
         StateManager.Instance.curRunFieldState = RUN_FIELD_STATE.RUN_FRIEND_FIELD;
         player.Until(() => player.NightCharacters.Count == 1, "somebody to find");
-        Announce();
-        Assert.True(ticker.Ticker!.IsShownAtTop);
+        player.Wait(1);
+        Assert.True(ticker.IsShownAtTop);
         player.TapNightCharacter();
         player.Wait(1);
-        Assert.True(ticker.Ticker.IsPlayNotice);
-        Assert.False(ticker.Ticker.IsShownAtTop);
+        Assert.True(ticker.IsPlayNotice);
+        Assert.False(ticker.IsShownAtTop);
         player.Until(() => !NightActionManager.Instance.ShowsAtTop, "the strip to go", 5);
-        Announce();
-        Assert.True(ticker.Ticker.IsShownAtTop);
+        player.Wait(1);
+        Assert.True(ticker.IsShownAtTop);
         StateManager.Instance.curRunFieldState = RUN_FIELD_STATE.RUN_MY_FIELD;
 
         NightActionManager.Instance.ResetNightActionData();
         player.MeetNightAction(1);
-        Announce();
-        Assert.False(ticker.Ticker.IsShownAtTop);
+        Assert.True(ticker.IsPlayNotice);
+        Assert.False(ticker.IsShownAtTop);
         player.Tap("NightPlay");
         CountsDown(player);
         NightActionManager.Instance.NightActionPlayEnd();
         player.WaitFor("Tap to continue");
         player.Tap("Tap to continue");
-        Announce();
-        Assert.True(ticker.Ticker.IsShownAtTop);
+        player.Wait(1);
+        Assert.True(ticker.IsShownAtTop);
     }
 
     /// <summary>The play starts after a count of three, and nobody is about until it does.</summary>
