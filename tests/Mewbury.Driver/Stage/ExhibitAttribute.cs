@@ -12,4 +12,7 @@ public sealed class ExhibitAttribute(string save = nameof(Saves.Rich)) : Attribu
 
     /// <summary>The kind of mini game whose event the town is in, a few days into it; none below 0.</summary>
     public int MiniGame { get; init; } = -1;
+
+    /// <summary>How many days after the stage's first the town opens, for what the server gives on a day of its own.</summary>
+    public int Day { get; init; }
 }

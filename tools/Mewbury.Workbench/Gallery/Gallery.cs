@@ -35,7 +35,7 @@ sealed class Gallery(Studio studio)
         using var stage =
             !needsTown ? new Stage()
             : wanted.MiniGame >= 0 ? Play.UnstartedInMiniGame(wanted.MiniGame, Saves.Named(wanted.Save))
-            : Play.Unstarted(Saves.Named(wanted.Save));
+            : Play.UnstartedOn(Stage.Dawn.AddDays(wanted.Day), Saves.Named(wanted.Save));
         stage.Tolerate = fault => findings.Add(name, fault);
         stage.Photographer = shot => Photograph(stage, $"{name}.{shot}");
         try

@@ -86,6 +86,8 @@ static class CitizensGallery
     [Exhibit(nameof(Saves.YoungTown))]
     static void NightSearch(Player player)
     {
+        // The day's last line stays on the ticker, which keeps off the night's strip and its play button.
+        player.AwaitTheTickerAndHoldIt();
         player.MeetNightAction(1, found: 0);
         player.Shot("alarm");
         player.Tap("Backdrop");
@@ -96,8 +98,6 @@ static class CitizensGallery
         // Everybody found: the play button stands in the ticker's row, which keeps off it.
         NightActionManager.Instance.ResetNightActionData();
         player.MeetNightAction(1);
-        GameUtilManager.Instance.StopInGameNotice();
-        GameUtilManager.Instance.StartInGameNotice([Controls.InTheGamesLanguage(TickerTables.Lines[0])]);
         player.Wait(1.5f);
         player.Shot("call under the ticker");
     }

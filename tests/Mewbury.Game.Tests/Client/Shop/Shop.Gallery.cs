@@ -159,6 +159,8 @@ static class ShopGallery
     [Exhibit(nameof(Saves.GrownTown))]
     static void MonthlyPackage(Player player)
     {
+        // The day's last line rests on the ticker once the store has closed, rather than be caught as it turns.
+        player.AwaitTheTickerAndHoldIt();
         player.OpenStore();
         player.Tap("Store tab 1");
         player.Tap("Milk Round");
@@ -169,9 +171,6 @@ static class ShopGallery
         player.Wait(0.5f);
         player.Shot("bought");
         player.BackOut();
-        // The morning's lines run out and one line rests on the ticker, rather than be caught as it turns.
-        player.Until(() => GameUtilManager.Instance.Ticker?.IsPlayNotice != true, "the morning's lines", 30);
-        GameUtilManager.Instance.StartInGameNotice([Controls.InTheGamesLanguage(TickerTables.Lines[1])]);
         player.LookAtSubscriber();
         player.Wait(1);
         player.Shot("townsperson");

@@ -1,3 +1,4 @@
+using Mewbury.Client.Social;
 using Mewbury.Content;
 
 namespace Mewbury.Tests.Client.Social;
@@ -13,14 +14,37 @@ static class NoticesGallery
     static void NoticeTicker(Player player)
     {
         player.AwaitTheTicker();
-        player.Wait(0.5f);
+        player.Wait(ToRest);
         player.Shot("first line");
-        player.Wait(3.3f);
+        player.Wait(ToNextLine);
         player.Shot("second line");
     }
 
+    /// <summary>
+    /// The day after the stage's first whose ticker runs the two longest lines: the longest in English, and the longest in
+    /// each of the other languages.
+    /// </summary>
+    const int LongestLinesDay = 6;
+
+    /// <summary>The day's lines, which the game runs a moment after the town opens, among them the longest in its language.</summary>
+    static InGameNotice AwaitTheLongestLines(Player player)
+    {
+        var ticker = player.AwaitTheTicker();
+        if (!ticker.textList.Contains(Longest))
+            throw new JourneyFailure(
+                $"The town's day runs {string.Join(" / ", ticker.textList)}, not the longest line."
+            );
+        return ticker;
+    }
+
+    /// <summary>After the ticker has faded in, a line rests before it slides on to the next.</summary>
+    const float ToRest = 0.5f;
+
+    /// <summary>From a line at rest to the next at rest, past its slide.</summary>
+    const float ToNextLine = 3.3f;
+
     /// <summary>The ticker as it comes in the morning, over a town with a work alarm and a quest on the notice.</summary>
-    [Exhibit(nameof(Saves.YoungTown))]
+    [Exhibit(nameof(Saves.YoungTown), Day = LongestLinesDay)]
     static void MorningTicker(Player player)
     {
         var notice = UIMain.Current.gQuestWorkPopup.gIntoBtn.Node;
@@ -28,16 +52,15 @@ static class NoticesGallery
         player.Tap("Build");
         player.Back();
         player.Until(() => notice.IsActiveInTree, "a quest is suggested");
-        GameUtilManager.Instance.StopInGameNotice();
-        GameUtilManager.Instance.StartInGameNotice([Lines[0], Longest]);
-        player.Wait(1);
+        AwaitTheLongestLines(player);
+        player.Wait(ToRest);
         player.Shot("first line");
-        player.Wait(3.3f);
-        player.Shot("longest line");
+        player.Wait(ToNextLine);
+        player.Shot("second line");
     }
 
     /// <summary>The longest line of the ticker in a grown town whose alarm and shortcuts at the top all show.</summary>
-    [Exhibit(nameof(Saves.GrownTown))]
+    [Exhibit(nameof(Saves.GrownTown), Day = LongestLinesDay)]
     static void MorningTickerAmongEveryShortcut(Player player)
     {
         var main = UIMain.Current;
@@ -45,8 +68,7 @@ static class NoticesGallery
         main.SetMotivationObj(true);
         main.inviteFriendBtn.Node.SetActive(true);
         main.RightIconOrder2();
-        GameUtilManager.Instance.StopInGameNotice();
-        GameUtilManager.Instance.StartInGameNotice([Longest]);
-        player.Wait(1);
+        var ticker = AwaitTheLongestLines(player);
+        player.Wait(ticker.textList[0] == Longest ? ToRest : ToRest + ToNextLine);
     }
 }

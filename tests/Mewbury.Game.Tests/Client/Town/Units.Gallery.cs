@@ -38,32 +38,34 @@ static class UnitExhibits
     }
 
     /// <summary>
-    /// A house going up at the top of the view: its clock stays below the counters, beside the icons, and below the
-    /// ticker while that runs.
+    /// A house going up at the top of the view: its clock stays below the ticker while the day's lines run, and below
+    /// the counters and beside the icons once they have gone.
     /// </summary>
     [Exhibit(nameof(Saves.YoungTown))]
     static void ConstructionAtTop(Player player)
     {
+        // The day's last line rests on the ticker while the picture under it is taken.
+        var ticker = player.AwaitTheTickerAndHoldIt();
         var house = player.Build(Buildings.ThatchedHouse, 40, 6);
         player.Until(() => house.UnitGauge_Prefab.Exists(), "the house's clock");
+        // The house's popup, which the ticker steps aside for instead, is closed.
+        player.TapBareGround();
+        player.Until(() => !TownOverlays.TimerPopup.Node.IsActiveInTree, "the house's popup closes");
         Vector2 Seen() => Camera.Main!.WorldToViewport(house.GetUITargetTM().Position).XY() * Display.Size;
+        player.Until(() => ticker.IsShownAtTop, "the ticker");
+        player.Bring(Seen, UiRoot.WorldToScreen(ticker.ShownStrip.Center));
+        player.Wait(0.5f);
+        player.Shot("UnderTicker");
+        // The news ticker comes and goes over the same place: once its line has gone, the counters and icons are there.
+        ticker.PlayMainTweenAlpha(true);
+        player.Until(() => !ticker.IsShownAtTop, "the ticker to go");
         var top = Display.Height - TopMargin;
         player.Bring(Seen, new(Display.Width / 2f, top));
-        // The news ticker comes and goes over the same place.
-        GameUtilManager.Instance.StopInGameNotice();
         player.Wait(0.5f);
         player.Shot("UnderCounters");
         player.Bring(Seen, new(Display.Width - TopMargin, top));
         player.Wait(0.5f);
         player.Shot("UnderIcons");
-        // The line waits for the morning's own lines to run out, so that the picture shows it at rest.
-        player.Until(() => GameUtilManager.Instance.Ticker?.IsPlayNotice != true, "the morning's lines", 30);
-        GameUtilManager.Instance.StartInGameNotice([Controls.InTheGamesLanguage(TickerTables.Lines[1])]);
-        var ticker = GameUtilManager.Instance.Ticker!;
-        player.Until(() => ticker.IsShownAtTop, "the ticker");
-        player.Bring(Seen, UiRoot.WorldToScreen(ticker.ShownStrip.Center));
-        player.Wait(0.5f);
-        player.Shot("UnderTicker");
     }
 
     /// <summary>A house going up under each quest card in turn: its clock stands beside the cards, clear of them.</summary>
