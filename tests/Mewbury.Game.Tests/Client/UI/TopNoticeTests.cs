@@ -118,19 +118,19 @@ public sealed class TopNoticeTests
     /// <summary>
     /// At a window not much wider than 16:9 the ticker's right end would run in under the shortcuts at the top right,
     /// with the mark on the invitation over its last words; there it ends beside them. It keeps still while the mark
-    /// swells and shrinks.
+    /// swells and shrinks. The town has the level at which the invitation is offered, with its mark.
     /// </summary>
     [Theory]
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
     public void The_ticker_ends_beside_the_shortcuts_at_the_top_right_and_keeps_still(int width, int height)
     {
-        using var player = Play.InWindow(Saves.YoungTown, width, height);
+        using var player = Play.InWindow(Saves.YoungTown.AtLevel(FriendRules.FriendsLevel), width, height);
         var main = UIMain.Current;
-        main.inviteFriendBtn.Node.SetActive(true);
-        main.inviteFriendBtn.Node.AllInChildren<RedDot>(includeInactive: true).Single().ShowAfresh(true);
-        main.RightIconOrder2();
         var ticker = player.AwaitTheTicker();
         Assert.True(ticker.IsShownAtTop, "the ticker shows");
+        var invitation = main.inviteFriendBtn.Node;
+        Assert.True(invitation.IsActiveInTree, "the invitation shows");
+        Assert.True(invitation.AllInChildren<RedDot>(includeInactive: true).Single().IsShown, "with its mark");
 
         var strip = StripOf(ticker);
         Node[] row =
