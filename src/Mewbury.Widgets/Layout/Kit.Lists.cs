@@ -117,6 +117,21 @@ public static partial class Kit
         return places;
     }
 
+    /// <summary>
+    /// The same for a list whose entries each hold a line of cards: a line of places along the view for each card of
+    /// the first entry, a line of cards that stands at a place in the view's space at rest.
+    /// </summary>
+    public static FreeCells OutlineFreeCells(this ScrollView view, Node firstEntry, Vector2 entryPlace, float step)
+    {
+        var cells = view.Node.Parent!.Add<FreeCells>();
+        foreach (var card in firstEntry.Children)
+        {
+            var first = entryPlace + card.LocalPosition.AsVector2();
+            cells.Lines.Add(view.OutlineFreePlaces(first, step, card.Require<Widget>().Size));
+        }
+        return cells;
+    }
+
     /// <summary>The same for a recycling list, whose places are its rows' and which shows them as it is shown.</summary>
     public static WrapList OutlineFreePlaces(this WrapList list)
     {

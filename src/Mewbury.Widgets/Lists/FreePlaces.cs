@@ -18,3 +18,24 @@ public sealed class FreePlaces : Element
             Places[i].SetActive(i >= first);
     }
 }
+
+/// <summary>
+/// The free places of a list whose entries each hold a line of cards, the k-th card of every entry on the k-th line of
+/// places: card k of entry j is item j × lines + k.
+/// </summary>
+public sealed class FreeCells : Element
+{
+    public List<FreePlaces> Lines { get; } = [];
+
+    /// <summary>Shows the places past the last of so many items; a list with none shows its own empty text instead.</summary>
+    public void Show(int items)
+    {
+        foreach (var (k, line) in Lines.Index())
+        {
+            if (items == 0)
+                line.Show(0);
+            else
+                line.ShowFrom((items - k + Lines.Count - 1) / Lines.Count);
+        }
+    }
+}

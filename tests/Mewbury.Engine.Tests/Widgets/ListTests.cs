@@ -150,6 +150,30 @@ public class ListTests : WidgetTest
         Assert.All(shown, place => Assert.DoesNotContain(rows, y => Math.Abs(y - place.Position.Y) < 0.01f));
     }
 
+    /// <summary>Four rows of three cells in view: item k of row j is 3j + k, and each cell's line shows the rest.</summary>
+    [Theory]
+    [InlineData(0, new[] { 0, 0, 0 })]
+    [InlineData(1, new[] { 3, 4, 4 })]
+    [InlineData(4, new[] { 2, 3, 3 })]
+    [InlineData(6, new[] { 2, 2, 2 })]
+    [InlineData(12, new[] { 0, 0, 0 })]
+    public void A_list_of_rows_outlines_each_cell_that_its_items_leave_free(int items, int[] outlinedPerCell)
+    {
+        using var visit = Enter();
+        var list = VerticalList(500, _ => Row(10, Slot(100), Slot(100), Slot(100)));
+        var firstRow = list.Node.Children[0];
+        var cells = list.View.OutlineFreeCells(
+            firstRow,
+            (list.Node.LocalPosition + firstRow.LocalPosition).AsVector2(),
+            list.ItemSize
+        );
+        list.Show((items + 2) / 3, (_, _) => { });
+        cells.Show(items);
+        Show(list);
+        Step(UntilStill);
+        Assert.Equal(outlinedPerCell, cells.Lines.Select(line => line.Places.Count(place => place.IsActive)));
+    }
+
     [Theory]
     [InlineData(5, 132, 10)]
     [InlineData(2, 270, 14)]

@@ -16,7 +16,12 @@ public sealed partial class PopupV3HeroScroll
     Button gPopupButton = null!;
     Node gDropDownBoxObj = null!;
     Node gNotiGroup = null!;
-    FreePlaces[] freePlaces = [];
+
+    /// <summary>
+    /// The faint places of the cats' cards that a few cats leave free, so that one cat reads as the first of the
+    /// picker's rows rather than a card alone in the well.
+    /// </summary>
+    FreeCells freePlaces = null!;
     Node gGachaGroup = null!;
     Node gGuideGroup = null!;
     Label gPopupLabel = null!;
@@ -34,31 +39,16 @@ public sealed partial class PopupV3HeroScroll
             HorizontalList(1560, _ => Column(12, Many(PerColumn, _ => V3HeroItem.Build(onTap))))
         );
         list.CacheScrollView();
-        list.freePlaces = list.OutlineFreePlaces();
+        var column = list.Node.Children[0];
+        list.freePlaces = list.mScroll.OutlineFreeCells(
+            column,
+            (list.Node.LocalPosition + column.LocalPosition).AsVector2(),
+            list.itemSize
+        );
         list.Holding(list.gNotiGroup = list.EmptyNotice().At(0, 0));
         Column(14, list.Filters(), list)
             .Holding(list.gDropDownBoxObj = list.SortMenu().At(Pivot.TopRight, 0, -80).Hidden());
         return list;
-    }
-
-    /// <summary>
-    /// The faint places of the cats' cards that a few cats leave free, one line of places for each of a column's cards,
-    /// so that one cat reads as the first of the picker's rows rather than a card alone in the well.
-    /// </summary>
-    FreePlaces[] OutlineFreePlaces()
-    {
-        var column = Node.Children[0];
-        var origin = (Node.LocalPosition + column.LocalPosition).AsVector2();
-        return
-        [
-            .. column.Children.Select(card =>
-                mScroll.OutlineFreePlaces(
-                    origin + card.LocalPosition.AsVector2(),
-                    itemSize,
-                    card.Require<Widget>().Size
-                )
-            ),
-        ];
     }
 
     Widget Filters()

@@ -261,20 +261,8 @@ public sealed partial class PopupV3HeroScroll : VqScroll
         ChangePopupButton(gSortIndex);
         mScroll.Enabled = true;
         ShowEntries((userHeroDataList.Count + PerColumn - 1) / PerColumn);
-        ShowFreePlaces(userHeroDataList.Count);
+        freePlaces.Show(userHeroDataList.Count);
         mScroll.Enabled = !TutorialGate.IsLocking;
-    }
-
-    /// <summary>The line of a column's k-th card holds a card for each k-th cat; its places show past them.</summary>
-    void ShowFreePlaces(int cats)
-    {
-        foreach (var (line, places) in freePlaces.Index())
-        {
-            if (cats == 0)
-                places.Show(0);
-            else
-                places.ShowFrom((cats - line + PerColumn - 1) / PerColumn);
-        }
     }
 
     bool IsSkilled(s_UserHeroData cat) => cat.OpenSkills.Any(skill => cat.Serves(skill, cur_unit_index));

@@ -12,6 +12,9 @@ public sealed partial class UIPanelEquipCostumeMain
         gExpandSlotBtn = null!,
         gDecompositionBtn = null!;
     public WrapList gWrapContent = null!;
+
+    /// <summary>The faint places of the costumes' cells that a short tab leaves free, so that a few read as the first.</summary>
+    FreeCells freeCells = null!;
     public sManagerExpandUIData gManagerExpandUIData = null!;
 
     CostumeSortBox gSort = null!;
@@ -36,6 +39,12 @@ public sealed partial class UIPanelEquipCostumeMain
         gWrapContent = VerticalList(
             ListHeight,
             _ => Row(14, Many(gItemPerLine, _ => Assets.Instantiate(gMainItemPath)))
+        );
+        var firstRow = gWrapContent.Node.Children[0];
+        freeCells = gWrapContent.View.OutlineFreeCells(
+            firstRow,
+            (gWrapContent.Node.LocalPosition + firstRow.LocalPosition).AsVector2(),
+            gWrapContent.ItemSize
         );
         var window = Window(
             Texts.CatCostumes,

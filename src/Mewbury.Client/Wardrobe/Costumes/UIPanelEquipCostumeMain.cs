@@ -217,6 +217,7 @@ public sealed partial class UIPanelEquipCostumeMain : Component, QzUIPanelInterf
         int count = gShowItemDataList.Count;
         gItemCountLabelObj.SetActive(count == 0);
         gWrapContent.Show(count / gItemPerLine + 1, FillRow);
+        freeCells.Show(count);
         gWrapContent.View.Enabled = count / gItemPerLine + 1 >= RowsInView;
     }
 
