@@ -132,6 +132,14 @@ public static partial class Kit
         return cells;
     }
 
+    /// <summary>The same for a recycling list of such entries, from its first.</summary>
+    public static FreeCells OutlineFreeCells(this WrapList list)
+    {
+        var first = list.Node.Children[0];
+        var place = (list.Node.LocalPosition + first.LocalPosition).AsVector2();
+        return list.View.OutlineFreeCells(first, place, list.ItemSize);
+    }
+
     /// <summary>The same for a recycling list, whose places are its rows' and which shows them as it is shown.</summary>
     public static WrapList OutlineFreePlaces(this WrapList list)
     {

@@ -161,12 +161,7 @@ public class ListTests : WidgetTest
     {
         using var visit = Enter();
         var list = VerticalList(500, _ => Row(10, Slot(100), Slot(100), Slot(100)));
-        var firstRow = list.Node.Children[0];
-        var cells = list.View.OutlineFreeCells(
-            firstRow,
-            (list.Node.LocalPosition + firstRow.LocalPosition).AsVector2(),
-            list.ItemSize
-        );
+        var cells = list.OutlineFreeCells();
         list.Show((items + 2) / 3, (_, _) => { });
         cells.Show(items);
         Show(list);

@@ -40,12 +40,7 @@ public sealed partial class UIPanelEquipCostumeMain
             ListHeight,
             _ => Row(14, Many(gItemPerLine, _ => Assets.Instantiate(gMainItemPath)))
         );
-        var firstRow = gWrapContent.Node.Children[0];
-        freeCells = gWrapContent.View.OutlineFreeCells(
-            firstRow,
-            (gWrapContent.Node.LocalPosition + firstRow.LocalPosition).AsVector2(),
-            gWrapContent.ItemSize
-        );
+        freeCells = gWrapContent.OutlineFreeCells();
         var window = Window(
             Texts.CatCostumes,
             ExitBtnClick,

@@ -16,6 +16,9 @@ public sealed partial class UIPanelEquipCostumeRecycling
         gGuideBtn = null!;
     public Button gExpandSlotBtn = null!;
     public WrapList gWrapContent = null!;
+
+    /// <summary>The faint places of the costumes' cells that a short tab leaves free, so that a few read as the first.</summary>
+    FreeCells freeCells = null!;
     CostumeSortBox gSort = null!;
     SlotRoom gSlots = null!;
 
@@ -35,6 +38,7 @@ public sealed partial class UIPanelEquipCostumeRecycling
             ListHeight,
             _ => Row(12, Many(gItemPerLine, _ => (Piece)CostumeRecyclingItem.Build()))
         );
+        freeCells = gWrapContent.OutlineFreeCells();
         gDecomposeItemBtn = Button(Texts.CostumeRecycle, Tone.Warm, RecycleCostumeBtnClick, "recycling-symbol")
             .Wide(300);
         var window = Window(

@@ -82,6 +82,7 @@ public sealed partial class UIPanelEquipCostumeRecycling : Component, QzUIPanelI
             gEquipCostumeTabList[slot].Set((eAccessoryEquipType)slot == gCurrentEquipType, notify: false);
         gTabNewObjs[(int)gCurrentEquipType].SetActive(false);
         gWrapContent.Show(RowsOf(gShowItemDataList.Count), OnInitializeItem);
+        freeCells.Show(gShowItemDataList.Count);
         gItemCountLabelObj.SetActive(gShowItemDataList.Count == 0);
     }
 

@@ -12,6 +12,9 @@ public sealed class CatManagerWrapContent : ColumnList<s_UserHeroData>
     protected override int CardsPerColumn => gChildCount;
     protected override int ColumnsInView => 2;
 
+    // A few cats, or a filter that leaves a few, stand as the first of the grid's outlined places.
+    protected override int LeastColumns => ColumnsInView;
+
     protected override List<s_UserHeroData[]> Columns
     {
         get => gUserHeroDataListList;
@@ -34,6 +37,7 @@ public sealed class CatManagerWrapPrefab : WrapColumn
 
     protected override string resObj => CatManagerItem.Path;
     protected override int gChildCount => CatManagerWrapContent.gChildCount;
+    protected override bool MarksEmptyPlaces => true;
 
     [Template(Path)]
     Node Layout() => Build();

@@ -45,7 +45,7 @@ public sealed partial class UIPanelCatManager
         gManagerExpandUIData = new(OnClickExpandPopup);
         gSlots = new(eExpandSlotType.CAT, eExtraStorageType.CAT_PERCENT);
         wrapContent = HorizontalList<CatManagerWrapContent>(1620, _ => Assets.Instantiate(CatManagerWrapPrefab.Path));
-        scrollView = wrapContent.View;
+        scrollView = wrapContent.View.HintsMore();
         var window = Window(
             Texts.MyCats,
             OnClickExit,
