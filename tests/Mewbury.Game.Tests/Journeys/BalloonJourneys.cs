@@ -519,6 +519,42 @@ public sealed class BalloonJourneys
     }
 
     /// <summary>
+    /// A mark that has just changed lets taps through for a moment, on its disc and on its tail alike, so that the tap
+    /// that changed it does not go on to it; then it takes them again.
+    /// </summary>
+    [Fact]
+    public void A_mark_that_has_just_changed_lets_taps_through_for_a_moment_and_then_takes_them()
+    {
+        const float Moment = 0.1f;
+        const float PastTheGuard = 1.5f;
+        using var player = Play.As(Saves.YoungTown);
+        QzEventObjectsManager.Instance.UserLevelUpTouchIconCheck();
+        var driftwood = player.EventObject(EventObjectPlan.Driftwood.Index)!;
+        var mark = driftwood.touchIcon!.Require<EventObjMark>();
+        player.Bring(() => Seen(driftwood.GetHudTarget()), Display.Size / 2);
+        player.Wait(PastTheGuard);
+        var group = mark.markGroupObj;
+        Vector2[] pixels =
+        [
+            UiRoot.WorldToScreen(group.Require<Sprite>().WorldArea.Center),
+            UiRoot.WorldToScreen(group.FindDeep("Tail")!.Require<Sprite>().WorldArea.Center),
+        ];
+        bool[] Taken()
+        {
+            var hits = new Node?[pixels.Length];
+            UiInput.Current.HitTest(pixels, hits);
+            return [.. hits.Select(hit => hit?.IsWithin(group) == true)];
+        }
+        Assert.Equal([true, true], Taken());
+
+        mark.MarkChange();
+        player.Wait(Moment);
+        Assert.Equal([false, false], Taken());
+        player.Wait(PastTheGuard);
+        Assert.Equal([true, true], Taken());
+    }
+
+    /// <summary>
     /// The button over a finished construction whose site stands beside the controls at the window's right side, or
     /// under the counters at its top, is drawn whole inside the window and clear of them, and still opens the building.
     /// </summary>

@@ -65,9 +65,10 @@ public sealed class EventObjMark : Component
             Icon("check-mark-button", 58)
         );
         (mark1, mark2, mark3) = (lacking, plain, enough);
+        // One hit area, the guarded one, takes the taps on the disc and on the tail alike.
         var group = Balloon(96, lacking, plain, enough)
-            .TakingTail()
             .With(out collider)
+            .TakingTail()
             .With(out EventMarkTouch _)
             .At(0, 64);
         markGroupObj = group.Node;
