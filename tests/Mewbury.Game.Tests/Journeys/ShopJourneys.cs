@@ -1,6 +1,7 @@
 using Mewbury.Client.Shop;
 using Mewbury.Content;
 using Mewbury.Server;
+using Mewbury.Tests.Client;
 
 namespace Mewbury.Tests.Journeys;
 
@@ -456,6 +457,32 @@ public class ShopJourneys
         player.BackOut();
         player.Restart();
         Assert.Equal(Packages.Bricks.Index, GameDataManager.Instance.timeSaleTimeData._index);
+    }
+
+    /// <summary>
+    /// The sale beside an upgrade stands right of the upgrade's window where the window leaves it room, and else wholly
+    /// inside the window along its right edge, at every window shape, never across the window's frame.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
+    public void The_sale_beside_an_upgrade_stands_beside_its_window_or_inside_it_never_across_its_edge(
+        int width,
+        int height
+    )
+    {
+        using var player = Play.InWindow(Saves.ShortOfBricksTown, width, height);
+        player.OfferSaleBesideTheWarehouseUpgrade();
+        player.Wait(0.5f);
+        var upgrade = UiManager.Instance.Shown<UIUpgrade>(e_UiPanel.Upgrade)!;
+        var window = upgrade.Node.GetInChildren<Dialog>()!.Body.WorldArea;
+        var sale = UiManager.Instance.Shown<UITimeSale>(e_UiPanel.TimeSale)!;
+        var card = sale.Node.FindDeep("Sale")!;
+        while (card.Parent != sale.Node)
+            card = card.Parent!;
+        var area = card.Require<Widget>().WorldArea;
+        var inside = window.Contains(area.Min) && window.Contains(area.Max);
+        Assert.True(inside || area.Min.X > window.Max.X, $"the card {area} lies across the window {window}");
+        Assert.True(WindowShapes.InWorld.Contains(area.Min) && WindowShapes.InWorld.Contains(area.Max), "on screen");
     }
 
     [Fact]

@@ -13,6 +13,9 @@ public sealed partial class UITimeSale
     /// <summary>Between a popup's edge and the card beside it.</summary>
     const float GapBesidePopup = 40;
 
+    /// <summary>Between a popup's edge and the card laid inside it, clear of the popup's frame.</summary>
+    const float InsetInPopup = 36;
+
     Sprite card = null!,
         picture = null!;
     Label nameLabel = null!,

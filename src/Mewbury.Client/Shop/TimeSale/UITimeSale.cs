@@ -24,6 +24,7 @@ public sealed partial class UITimeSale : Component, QzUIPanelInterface
 
     eSaleType saleType;
     s_PackageData package;
+    Widget? besideWindow;
 
     /// <summary>The sale icon shows no sale.</summary>
     public static bool gIsNoneType
@@ -46,7 +47,7 @@ public sealed partial class UITimeSale : Component, QzUIPanelInterface
     /// <summary>Shows the package's offer beside the screen that asked, and reports the sale's state.</summary>
     public void ShowSaleType(eSaleType type, s_PackageData offered, Node start)
     {
-        (saleType, package) = (type, offered);
+        (saleType, package, besideWindow) = (type, offered, null);
         if (offered.index == 0)
         {
             SystemCloseCall();
@@ -70,12 +71,36 @@ public sealed partial class UITimeSale : Component, QzUIPanelInterface
         Requests.DBSend_UIStatusCheck(e_ServerPHPType.User, (int)ContentStatus.TimeSale, false, 0, true);
     }
 
-    /// <summary>Stands just right of a centred popup whose right edge is that far from the window's centre.</summary>
+    /// <summary>
+    /// Stands just right of a centred popup whose right edge is that far from the window's centre, where the window has
+    /// room for the card there, and else inside the popup along that edge, so that the card never straddles its frame.
+    /// </summary>
     public void StandRightOf(float popupEdgeX)
     {
+        var beside = popupEdgeX + GapBesidePopup + CardWidth / 2;
+        var room = UiRoot.Size.X / 2 - ScreenMargin - CardWidth / 2;
         var place = card.Node.LocalPosition;
-        card.Node.LocalPosition = new(popupEdgeX + CardWidth / 2 + GapBesidePopup, place.Y, place.Z);
+        var x = beside <= room ? beside : popupEdgeX - InsetInPopup - CardWidth / 2;
+        card.Node.LocalPosition = new(x, place.Y, place.Z);
         KeepOnScreen();
+    }
+
+    /// <summary>
+    /// Keeps to the right edge of a window as it opens and fits itself to the screen: beside it or inside it, as
+    /// <see cref="StandRightOf"/> says.
+    /// </summary>
+    public void StandBeside(Widget window)
+    {
+        besideWindow = window;
+        FollowWindow();
+    }
+
+    void FollowWindow()
+    {
+        if (besideWindow is not { } window || card.Node.Parent is not { } holder)
+            return;
+        var edge = holder.PointToLocal(new Vector3(window.WorldArea.Max.X, 0, 0)).X;
+        StandRightOf(edge);
     }
 
     /// <summary>The whole card stays inside the window, whatever the height of the place that it stands beside.</summary>
@@ -108,6 +133,7 @@ public sealed partial class UITimeSale : Component, QzUIPanelInterface
             return;
         }
         timeLabel.Text = GameUtilManager.Instance.GetStringTimeSpan_HM(left, false);
+        FollowWindow();
     }
 
     static bool IsSaleRunning => Tables.timeSaleTimeData.timesale_endTime > Here.Now;

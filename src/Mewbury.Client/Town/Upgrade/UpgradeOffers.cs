@@ -91,6 +91,8 @@ public sealed class UpgradeOffers : Element
         gTimeSale = timeSale.Node;
         // The card stands level with the screen's middle, where it covers neither the costs nor the upgrade button.
         timeSale.ShowSaleType(saleType, package, Node.GetInParents<UpgradeScreen>()?.Node ?? Node);
+        if (Node.GetInParents<Dialog>() is { Body: var body })
+            timeSale.StandBeside(body);
         timeSale.IsSameType(saleType);
     }
 }
