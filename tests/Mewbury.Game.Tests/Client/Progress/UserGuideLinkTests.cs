@@ -30,7 +30,7 @@ public sealed class UserGuideLinkTests
         Assert.True(player.Sees(Buildings.BoxCottage.Name));
     }
 
-    /// <summary>A site still going up is said to be built yet; one whose time is over, to wait for its tap.</summary>
+    /// <summary>A site going up is said to be still being built; one whose time is over, to wait for its tap.</summary>
     [Theory]
     [InlineData(PRODUCT_STATE.BUILDING_STATE_START, Texts.UnderConstructionHint)]
     [InlineData(PRODUCT_STATE.BUILDING_STATE_COMPLET_TOUCH, Texts.BuiltSiteHint)]
