@@ -20,6 +20,9 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
+    /// <summary>Whether the other area lies whole inside this one.</summary>
+    public bool Holds(Area other) => Contains(other.Min) && Contains(other.Max);
+
     public bool Overlaps(Area other) => !Intersect(other).IsEmpty;
 
     /// <summary>Whether every edge lies within that distance of the other's.</summary>

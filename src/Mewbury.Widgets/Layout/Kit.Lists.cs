@@ -96,7 +96,7 @@ public static partial class Kit
 
     /// <summary>
     /// Outlines the places of a list's well that a short list leaves free: a faint card of a size at the first entry's
-    /// place, in the view's space at rest, and at each step on along the view, as many as stand in the view as the
+    /// place, in the view's space at rest, and at each step on along the view, as many as the view shows whole as the
     /// entries would. The places lie under the list; <see cref="FreePlaces.Show"/> shows those past the last entry.
     /// </summary>
     public static FreePlaces OutlineFreePlaces(this ScrollView view, Vector2 first, float step, Vector2 size)
@@ -105,9 +105,12 @@ public static partial class Kit
             throw new ArgumentOutOfRangeException(nameof(step), step, "The places need a step along the view.");
         var well = view.Node.Parent!;
         var places = well.Add<FreePlaces>();
-        var clip = Area.Around(view.Panel.ClipCenter, view.Panel.ClipSize);
+        // A place stands only where the view shows a whole entry: the places lie outside the view's clip, and a cut
+        // one would hang past the well's edge.
+        const float slack = 0.5f;
+        var clip = Area.Around(view.Panel.ClipCenter, view.Panel.ClipSize).Grown(slack);
         var along = view.Movement == Movement.Horizontal ? Vector2.UnitX : -Vector2.UnitY;
-        for (var centre = first; clip.Contains(centre); centre += along * step)
+        for (var centre = first; clip.Holds(Area.Around(centre, size)); centre += along * step)
         {
             var place = EmptyPlace(size.X, size.Y).Node;
             place.SetParent(well);

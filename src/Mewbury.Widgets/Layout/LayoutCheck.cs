@@ -278,6 +278,5 @@ public static class LayoutCheck
     static Area Ink(Label label) =>
         label.PrintedArea.Grown(new Vector2(0, -label.FontSize * Leading)).Through(label.Node.ToWorld);
 
-    static bool Holds(Area outer, Area inner) =>
-        outer.Grown(Slack).Contains(inner.Min) && outer.Grown(Slack).Contains(inner.Max);
+    static bool Holds(Area outer, Area inner) => outer.Grown(Slack).Holds(inner);
 }

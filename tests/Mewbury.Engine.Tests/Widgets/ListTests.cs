@@ -129,6 +129,23 @@ public class ListTests : WidgetTest
         Assert.Equal((startFades, endFades), (hint.Start.Alpha > 0.5f, hint.End.Alpha > 0.5f));
     }
 
+    /// <summary>
+    /// A place stands only where the view shows a whole entry: a view 540 long shows a fifth slot in part, and outlines
+    /// four places as a view of 500 does, where a fifth hung past the well's edge.
+    /// </summary>
+    [Theory]
+    [InlineData(500)]
+    [InlineData(540)]
+    public void A_list_outlines_no_place_that_its_view_would_cut(float length)
+    {
+        using var visit = Enter();
+        var list = VerticalList(length, Cell).OutlineFreePlaces();
+        list.Show(1, (_, _) => { });
+        Show(list);
+        Step(UntilStill);
+        Assert.Equal(4, list.Places!.Places.Count);
+    }
+
     /// <summary>A view 500 long holds four whole slots of 100 a step of 114 apart; the places past the entries show.</summary>
     [Theory]
     [InlineData(0, 0)]

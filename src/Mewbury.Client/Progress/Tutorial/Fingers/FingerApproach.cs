@@ -130,7 +130,5 @@ internal static class FingerApproach
                 && button.Node.ShownAlpha() > LeastShown
             )
             .Select(button => button.Target!.WorldArea)
-            .Where(area => !Encloses(area, framed.WorldArea));
-
-    static bool Encloses(Area outer, Area inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+            .Where(area => !area.Holds(framed.WorldArea));
 }
