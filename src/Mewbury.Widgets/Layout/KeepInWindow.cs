@@ -3,7 +3,9 @@ namespace Mewbury.Widgets;
 /// <summary>
 /// Slides a speech bubble sideways into the window where it would reach past the left or right edge, as one over the
 /// first or last tile of an enlarged window may; its tail stays over the point that it rises from. A bubble given a
-/// frame keeps inside that frame as well.
+/// frame keeps inside that frame as well. A bubble that its owner may move off its point, as one pushed below the
+/// counters, is given that point to aim at: its tail slides along the edge toward it, turns to the top edge to point up
+/// at it when the bubble stands below it, and hides while the point lies beside the bubble, where it cannot point.
 /// </summary>
 internal sealed class KeepInWindow : Element
 {
@@ -19,6 +21,14 @@ internal sealed class KeepInWindow : Element
     float tailShift;
 
     public Widget Tail { get; init; } = null!;
+
+    /// <summary>The point of the UI world that the tail points at; none for a bubble that stands at its own point.</summary>
+    public Vector2? Aim { get; set; }
+
+    /// <summary>Where the tail hangs below the bubble's foot; the other edge takes it mirrored.</summary>
+    Vector2? footOffset;
+
+    (Pivot? Edge, float X) aimed = (Pivot.Bottom, 0);
 
     /// <summary>The widget, such as the window that holds the bubble, whose edges the bubble keeps inside too.</summary>
     public Widget? Frame { get; set; }
@@ -43,10 +53,37 @@ internal sealed class KeepInWindow : Element
         {
             Node.LocalPosition += new Vector3(next - shift, 0, 0);
             shift = tailShift = next;
-            var reach = Math.Max(0, bubble.Width / 2 - TailInset);
-            Tail.Placement.Offset.X = Math.Clamp(-shift * above / own, -reach, reach);
+            if (Aim is null)
+                Tail.Placement.Offset.X = Math.Clamp(-shift * above / own, -TailRoom(bubble), TailRoom(bubble));
             Node.Require<Flow>().Arrange(skipHidden: true);
         }
         produced = Node.LocalPosition;
+        if (Aim is { } aim)
+            PointAt(bubble, aim, own);
+    }
+
+    static float TailRoom(Widget bubble) => Math.Max(0, bubble.Width / 2 - TailInset);
+
+    /// <summary>Turns and slides the tail toward the point, from the edge of the bubble that faces it.</summary>
+    void PointAt(Widget bubble, Vector2 aim, float own)
+    {
+        var area = bubble.WorldArea;
+        Pivot? edge =
+            aim.Y <= area.Min.Y ? Pivot.Bottom
+            : aim.Y >= area.Max.Y ? Pivot.Top
+            : null;
+        var x = own > 0 ? Math.Clamp((aim.X - area.Center.X) / own, -TailRoom(bubble), TailRoom(bubble)) : 0;
+        if (edge == aimed.Edge && Math.Abs(x - aimed.X) <= 0.5f)
+            return;
+        aimed = (edge, x);
+        var foot = footOffset ??= Tail.Placement.Offset;
+        Tail.Node.SetActive(edge is not null);
+        bool isUp = edge == Pivot.Top;
+        Tail.Node.LocalEuler = new Vector3(0, 0, isUp ? 180 : 0);
+        (Tail.Placement.Anchor, Tail.Placement.Offset) = (
+            edge ?? Pivot.Bottom,
+            new Vector2(x, isUp ? -foot.Y : foot.Y)
+        );
+        Node.Require<Flow>().Arrange(skipHidden: true);
     }
 }

@@ -200,6 +200,11 @@ public static partial class Kit
         return bubble;
     }
 
+    /// <summary>
+    /// Points a speech bubble's tail at that point of the UI world, wherever its owner has moved the bubble from it.
+    /// </summary>
+    public static void AimTail(this Sprite tooltip, Vector2 point) => tooltip.Node.Require<KeepInWindow>().Aim = point;
+
     /// <summary>A speech bubble that slides inside <paramref name="frame"/> too, as one over a window's edge must.</summary>
     public static Sprite KeptWithin(this Sprite tooltip, Widget frame)
     {

@@ -631,6 +631,53 @@ public sealed class BalloonJourneys
     }
 
     /// <summary>
+    /// The popup of a house going up that the player taps near the top of the view is pushed below the counters, under
+    /// its point over the house, and its tail points up at that point rather than down into the town below it; the
+    /// popup that opens as the house is put down stands at its point and points down at it.
+    /// </summary>
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 800)]
+    [InlineData(1440, 1080)]
+    public void The_popup_of_a_house_tapped_under_the_counters_points_up_at_it(int width, int height)
+    {
+        using var player = Play.InWindow(Saves.YoungTown, width, height);
+        var (house, _) = HouseGoingUp(player);
+        var popup = TownOverlays.TimerPopup;
+        AssertPointsAtItsPoint(player, house, isPushed: false);
+
+        player.TapBareGround();
+        player.Until(() => !popup.Node.IsActiveInTree, "the house's popup closes");
+        var body = house.Model.GetInChildren<Collider>()!;
+        var counters = HudClearance.DrawnArea(UIMain.Current.Node.FindDeep("Counters")!, []);
+        var underCounters = new Vector2(width / 2f, UiRoot.WorldToScreen(counters.Min).Y - BodyBelowCounters);
+        Assert.True(player.Bring(() => Seen(body.WorldBounds.Centre), underCounters) < Reached, "the view reaches it");
+        player.Tap(body.WorldBounds.Centre);
+        player.Until(() => popup.Node.IsActiveInTree, "the tap opens the house's popup");
+        AssertPointsAtItsPoint(player, house, isPushed: true);
+    }
+
+    /// <summary>
+    /// That the house's popup, clear of the main screen, stands below its point over the house when it is pushed there,
+    /// and that its tail shows with that point ahead of it, the way it points.
+    /// </summary>
+    static void AssertPointsAtItsPoint(Player player, FieldUnit house, bool isPushed)
+    {
+        var popup = TownOverlays.TimerPopup.Node;
+        AssertClear(DrawnWhole(player, popup));
+        var point = TownOverlays.ToUi(house.GetUITargetTM().Position).XY();
+        Assert.Equal(isPushed, popup.FindDeep("Tooltip")!.Require<Widget>().WorldArea.Min.Y < point.Y);
+        var tail = popup.FindDeep("Tail")!;
+        Assert.True(tail.IsActiveInTree, "the tail shows");
+        var tip = tail.Require<Widget>().WorldArea.Center;
+        var pointing = Vector2.Normalize(Vector3.TransformNormal(-Vector3.UnitY, tail.ToWorld).XY());
+        Assert.True(Vector2.Dot(point - tip, pointing) > 0, $"the tail points {pointing} from {tip}, not at {point}");
+    }
+
+    /// <summary>How far below the counters, in pixels, the player taps the house.</summary>
+    const float BodyBelowCounters = 40;
+
+    /// <summary>
     /// A balloon whose building the view brings under the middle of the running ticker stands just below it, or below
     /// the quest notice when that rests under the ticker there.
     /// </summary>
@@ -672,7 +719,9 @@ public sealed class BalloonJourneys
         return (house, house.UnitGauge_Prefab!);
     }
 
-    static Vector2 Seen(Node site) => Camera.Main!.WorldToViewport(site.Position).XY() * Display.Size;
+    static Vector2 Seen(Node site) => Seen(site.Position);
+
+    static Vector2 Seen(Vector3 point) => Camera.Main!.WorldToViewport(point).XY() * Display.Size;
 
     /// <summary>What a balloon draws once it has followed the view, which lies whole inside the window.</summary>
     static List<Area> DrawnWhole(Player player, Node balloon)

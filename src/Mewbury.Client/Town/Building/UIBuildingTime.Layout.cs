@@ -9,6 +9,7 @@ public sealed partial class UIBuildingTime
     Label nameLabel = null!,
         gCatNameLabel = null!;
     ProgressBar gaugeSlider = null!;
+    Sprite bubble = null!;
     TwoTapButton completeButton = null!,
         couponButton = null!;
     ScaleTween completeButtonTweenScale = null!,
@@ -39,7 +40,7 @@ public sealed partial class UIBuildingTime
             completeButton = TwoTapButton.Build("CompleteButton", Prices.GemIcon, Tone.Gem, ClickQuickProduct)
         );
         // The popup's frame: it hugs the rows shown, its tail stays at its foot, and it takes the touches on it.
-        var tooltipBg = Tooltip(
+        var tooltipBg = bubble = Tooltip(
             nameLabel = Heading(size: 34),
             UnitTimeGroup = Row(20, gCatObj = CatBlock(), buyRow = buttons.Hug()).Hug(),
             UnitInfoGroup = Row(24, values = Many(2, _ => CostRow(size: 32).Hug())).Hug()

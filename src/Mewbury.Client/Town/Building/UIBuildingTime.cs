@@ -173,10 +173,7 @@ public sealed partial class UIBuildingTime : Component
     public void UIBuildingTimePos()
     {
         if (is_UnitInfo && collider.Exists())
-            Node.Position = clearance.Place(
-                Node,
-                TownOverlays.ToUi(collider.WorldBounds.Centre with { Y = CardHeight })
-            );
+            PlaceOver(TownOverlays.ToUi(collider.WorldBounds.Centre with { Y = CardHeight }));
         else
             UIBuildingTimePos(gBalloonObj);
     }
@@ -184,7 +181,17 @@ public sealed partial class UIBuildingTime : Component
     public void UIBuildingTimePos(Node? target)
     {
         if (target.Exists())
-            Node.Position = clearance.Place(Node, TownOverlays.ToUi(target.Position));
+            PlaceOver(TownOverlays.ToUi(target.Position));
+    }
+
+    /// <summary>
+    /// Over that point of the UI world, or where it keeps clear of the main screen instead; its tail points at the point
+    /// either way, so that a popup pushed below the counters still points up at its building.
+    /// </summary>
+    void PlaceOver(Vector3 point)
+    {
+        Node.Position = clearance.Place(Node, point);
+        bubble.AimTail(point.XY());
     }
 
     protected override void OnLateUpdate()
