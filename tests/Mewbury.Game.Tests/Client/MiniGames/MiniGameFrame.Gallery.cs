@@ -18,6 +18,16 @@ static class MiniGameFrameGallery
         player.Wait(1);
     }
 
+    /// <summary>The game corner, reached from the menu, with its one game and the faint places of the games to come.</summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void GameCorner(Player player)
+    {
+        player.Tap("Menu");
+        player.Tap("Game corner");
+        player.Wait(1);
+        player.Shot("one game");
+    }
+
     /// <summary>The event centre, reached from the game tent in the town.</summary>
     [Exhibit(nameof(Saves.MiniGameTown), MiniGame = LaneCrossing)]
     static void MiniGameCentre(Player player)
