@@ -107,7 +107,8 @@ public sealed class DailyItemPrefab : Component
         day.bonusItemInfoList.AddRange(bonusSlots);
         var mark = Veil(Icon(Skin.Check, 90).Tinted(Theme.Good)).Named("Done");
         var glow = Selection().Named("Today glow");
-        var tag = Tag(Texts.TodayCard, Tone.Go).Named("Today");
+        // Today's gift waits for a tap, and its button says so: the window shows no way out until it is collected.
+        var tag = SmallButton(Texts.MainCollect, Tone.Go, day.RewardBtnClick).Named("Collect");
         var bonusRow = Row(12, [.. bonusSlots.Select(slot => slot.Node)]).Named("Bonus");
         var face = Card(day.dayLabel = Heading(), gift.Node, bonusRow, tag).Holding(glow, mark);
         face.Tap(out day.rewardBtn, day.RewardBtnClick).Sized(320, 440).Named($"Day {card + 1}");
