@@ -57,14 +57,7 @@ public sealed class MaterialSourceTip : Element
     public bool IsShownAt(Node icon) => Node.IsActive && Node.Parent == icon;
 
     /// <summary>Whether the bubble lies wholly inside the window.</summary>
-    public bool IsInsideWindow
-    {
-        get
-        {
-            var (bubble, window) = (tooltipBackSprite.WorldArea, UiRoot.WorldWindow);
-            return window.Contains(bubble.Min) && window.Contains(bubble.Max);
-        }
-    }
+    public bool IsInsideWindow => UiRoot.WorldWindow.Holds(tooltipBackSprite.WorldArea);
 
     /// <param name="tooltipAt">Where the bubble stands beside the icon.</param>
     /// <param name="arrowAt">Where its arrow stands beside the icon, pointing at it.</param>
