@@ -6,6 +6,8 @@ public sealed class UIPanelGuildDonationAccessoryScript : ClosablePanel
     /// <summary>Two trinkets to a line, as the list is wide enough for: a narrower list cut the second one off.</summary>
     const int PerLine = 2;
     const float ListWidth = 1000;
+    const float HalvesGap = 20;
+    const float SlideSeconds = 0.25f;
 
     public UIPopupWare.ItemDataDelegate? UIPopupWareCallback;
     public int selectItemIndex;
@@ -16,6 +18,9 @@ public sealed class UIPanelGuildDonationAccessoryScript : ClosablePanel
         iconBack = null!;
     Button sellBtnObj = null!;
     Node sub = null!;
+
+    /// <summary>Where the two halves stand side by side, with a trinket chosen.</summary>
+    float rest;
 
     [Template(PanelNames.Folder + "UIPanelGuildDonationAccessory")]
     static Node Layout()
@@ -33,20 +38,27 @@ public sealed class UIPanelGuildDonationAccessoryScript : ClosablePanel
             screen.sellBtnObj = Button(Texts.PickerGuildConfirm, Tone.Go)
         );
         screen.sub = sub.Node;
-        var dialog = Popup(Texts.PickerGuildTitle, 1400, screen.ExitBtnClick, Row(20, screen.grid, sub.Hidden()));
+        var dialog = Popup(
+            Texts.PickerGuildTitle,
+            1400,
+            screen.ExitBtnClick,
+            Row(HalvesGap, screen.grid, sub.Hidden())
+        );
         return dialog.Node.Add(screen).Node;
     }
 
     public void StartGuildDonationAccessoryScript()
     {
         grid.PerLine = PerLine;
+        rest = sub.Parent!.LocalPosition.X;
         ItemListEdit();
+        sub.Parent!.Get<PositionTween>()?.Finish();
     }
 
     public void ItemListEdit()
     {
         selectItemIndex = 0;
-        sub.SetActive(false);
+        ShowSub(false);
         foreach (var child in grid.Node.Children.ToList())
         {
             child.SetActive(false);
@@ -62,13 +74,43 @@ public sealed class UIPanelGuildDonationAccessoryScript : ClosablePanel
             int index = owned.accessor_index;
             view.button.Clicked = () => ItemClick(index);
         }
+        OutlineFreeCells();
         grid.Reposition();
+    }
+
+    /// <summary>
+    /// Faint places in the cells in view that a few trinkets leave free, after them, so that they read as the first of
+    /// the picker's shelves; with no trinkets the well stays bare.
+    /// </summary>
+    void OutlineFreeCells()
+    {
+        // The views of the list shown before are on their way out.
+        var trinkets = grid.Node.Children.Where(child => child.Exists() && child.IsActive).ToList();
+        if (trinkets.Count == 0)
+            return;
+        var view = grid.Node.Parent!.Require<ScrollView>();
+        var rows = (int)((view.Panel.ClipSize.Y - 2 * view.Margin) / grid.CellSize.Y);
+        var size = trinkets[0].Require<Widget>().Size;
+        for (var cell = trinkets.Count; cell < rows * PerLine; cell++)
+            EmptyPlace(size.X, size.Y).Node.SetParent(grid.Node);
+    }
+
+    /// <summary>
+    /// Shows or hides the chosen trinket's half. Without it the list slides to the middle of the popup, where it stood
+    /// at the left beside an empty half; with it the list slides back to make room.
+    /// </summary>
+    void ShowSub(bool shown)
+    {
+        sub.SetActive(shown);
+        var halves = sub.Parent!;
+        var aside = shown ? 0 : (sub.Require<Widget>().Size.X + HalvesGap) / 2;
+        halves.MoveTo(halves.LocalPosition with { X = rest + aside }, SlideSeconds).Ease = Ease.Out;
     }
 
     void ItemClick(int index)
     {
         selectItemIndex = index;
-        sub.SetActive(index != 0);
+        ShowSub(index != 0);
         if (index == 0)
             return;
         var row = GameDataManager.Instance.AccessoryDataByIndex(index);
