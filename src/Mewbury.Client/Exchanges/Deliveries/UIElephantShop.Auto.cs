@@ -45,6 +45,7 @@ public sealed partial class UIElephantShop
     {
         if (Here.IsFriendTown)
             NightActionManager.Instance.CheckTouchInfoText(false);
+        mileagePlace.SetActive(Here.IsFriendTown);
         gMileage.Open(Shops.elephantShopNum.FirstOrDefault());
     }
 
@@ -53,6 +54,7 @@ public sealed partial class UIElephantShop
     void OpenAutomaticMode()
     {
         gAutoObj.SetActive(!Here.IsFriendTown);
+        autoPlace.SetActive(Here.IsFriendTown);
         if (Here.IsFriendTown)
             return;
         CouponToggleSet(1);

@@ -97,10 +97,23 @@ public sealed partial class UIElephantShop
         Column(
                 18,
                 Key(),
-                gMileage = MileageBlock.Build(SideWidth - 40),
-                (gAutoObj = AutomaticGroup().Node).Require<Widget>()
+                OwnersCard((gMileage = MileageBlock.Build(SideWidth - 40)).Node.Require<Widget>(), out mileagePlace),
+                OwnersCard((gAutoObj = AutomaticGroup().Node).Require<Widget>(), out autoPlace)
             )
             .Wide(SideWidth);
+
+    Node mileagePlace = null!,
+        autoPlace = null!;
+
+    /// <summary>
+    /// A card that only the board's owner has, over the faint place that a friend's board shows in its stead, so that
+    /// the side keeps its shape where the key's card stood alone over an empty side.
+    /// </summary>
+    static Widget OwnersCard(Widget card, out Node friendsPlace)
+    {
+        friendsPlace = EmptyPlace(card.Size.X, card.Size.Y).Hidden().Node;
+        return Stack(card, friendsPlace);
+    }
 
     Widget Key()
     {
