@@ -160,4 +160,8 @@ public static partial class Texts
 
     [English("Drag it over the stalls")]
     public const int FeedHint = 19034;
+
+    /// <summary>On a recipe whose turn to be learnt has not come: recipes are learnt in order.</summary>
+    [English("Learn {0} first")]
+    public const int LearnEarlierRecipeFirst = 19035;
 }

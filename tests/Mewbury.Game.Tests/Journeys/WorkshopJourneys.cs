@@ -634,6 +634,37 @@ public sealed class WorkshopJourneys
         player.Release();
     }
 
+    /// <summary>
+    /// Recipes are learnt in order. One whose turn has not come names the recipe to learn before it, where it stood
+    /// grey and bare beside the known ones, as if learnt already, while a quest asked for it.
+    /// </summary>
+    [Fact]
+    public void A_recipe_whose_turn_has_not_come_names_the_one_to_learn_first_until_its_turn_comes()
+    {
+        using var player = Play.As(
+            Saves
+                .GrownTown.AtLevel(Goods.LunchBox.Level)
+                .With(account => account.Stock[Goods.FishAndChips.Index] = Goods.FishAndChips.Yield * 4)
+        );
+        player.Visit(player.Unit(Buildings.FishDiner));
+        player.Employ(Cats.First);
+
+        Assert.True(player.Sees("Learn Fish Taco first"), "the sushi waits for the fish taco");
+        Assert.True(player.Sees("Learn Sushi first"), "the lunch box waits for the sushi");
+        Assert.False(player.Sees("Learn Fish Cake first") || player.Sees("Learn Fish Stew first"));
+
+        player.Tap("Learn");
+        player.Wait(0.5f);
+        player.Tap("Learn");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.BuildLevelUp), "the fish taco is learnt");
+        player.Tap("OK");
+        player.Wait(1);
+
+        Assert.False(player.Sees("Learn Fish Taco first"), "the sushi's turn has come");
+        Assert.True(player.Sees("Learn Sushi first"));
+        Assert.True(player.CanReach("Learn"));
+    }
+
     /// <summary>A new recipe is paid partly with the shop's own products: its stock counts them out at once.</summary>
     [Fact]
     public void The_stock_of_a_shop_counts_out_the_products_that_a_new_recipe_took()
