@@ -269,6 +269,25 @@ public sealed class WorkshopJourneys
         Assert.Equal(Goods.Cornmeal.Index, mill.pMtrlData[0].material_index);
     }
 
+    /// <summary>The ring's products are learnt in order too: one whose turn has not come says which comes first.</summary>
+    [Fact]
+    public void A_product_of_the_ring_whose_turn_has_not_come_names_the_one_to_learn_first_until_its_turn_comes()
+    {
+        using var player = Play.As(Saves.OnlyCatAtWork);
+        var mill = player.Unit(Buildings.Windmill);
+        player.Visit(mill);
+        Assert.True(player.Sees("Learn Cornmeal first"), "the sugar waits for the cornmeal");
+
+        player.TapAll("Learn", "Learn");
+        player.Until(() => UiManager.Instance.IsShown(e_UiPanel.BuildLevelUp), "the cornmeal is learnt");
+        player.Tap("OK");
+        player.Wait(1);
+        player.Visit(mill);
+
+        Assert.False(player.Sees("Learn Cornmeal first"), "the sugar's turn has come");
+        Assert.True(player.CanReach("Learn"));
+    }
+
     /// <summary>
     /// The ring waits out of sight while its recipe book is open. A book closed without learning closes the ring too,
     /// which would otherwise stay open unseen and keep every balloon of the town from being tapped.

@@ -29,6 +29,8 @@ public struct s_SecondProductMakeMaterialData
 /// <summary>A product on the ring of a workshop.</summary>
 public sealed class ProductDragDropItemV2 : RingItem
 {
+    const float TurnNoteSize = 28;
+
     public s_SecondProductMakeMaterialData gItemData;
 
     /// <summary>The item is held: pressed, or carried over the town.</summary>
@@ -39,6 +41,9 @@ public sealed class ProductDragDropItemV2 : RingItem
     UIProductV2Drag uiProduct = null!;
     Node gUpgradeObj = null!;
 
+    /// <summary>On a product whose turn has not come: the product that is to be learnt before it.</summary>
+    Label turnNote = null!;
+
     public static ProductDragDropItemV2 Build()
     {
         var item = new ProductDragDropItemV2();
@@ -46,7 +51,8 @@ public sealed class ProductDragDropItemV2 : RingItem
             .Named("UpgradeButton")
             .Sized(150, 64)
             .At(0, -76);
-        return item.Face("ProductV2ItemDrag", item.gUpgradeObj).Node.Add(item);
+        item.turnNote = RecipeOrder.Note(Size - 20, TurnNoteSize).At(0, 0);
+        return item.Face("ProductV2ItemDrag", item.gUpgradeObj, item.turnNote).Node.Add(item);
     }
 
     public void SetItem(s_SecondProductMakeMaterialData data, UIProductV2Drag ring)
@@ -62,6 +68,7 @@ public sealed class ProductDragDropItemV2 : RingItem
         ShowLocked(isDisabled, isTooEarly ? playerLevel : null);
         Node.Require<HitArea>().Enabled = !isDisabled;
         gUpgradeObj.SetActive(isNextToLearn);
+        RecipeOrder.Show(turnNote, unit, data.index, RecipeOrder.AwaitsItsTurn(unit, data.index, isTooEarly));
         gCountLabel.SetActive(showsCount = !isDisabled && !isNextToLearn);
         gCountLabel.Text = Numerals.Times(data.product_material);
         SetEventIcon(gCountLabel.Node.IsActive, data.material_index);

@@ -101,16 +101,21 @@ public abstract class RingItem : DragItem
         gUnlockLabel.Text = Lang.Text(Texts.LevelShort, level);
     }
 
-    protected Widget Face(string name, Piece button) =>
+    /// <summary>The item's picture and labels, with what the kind of item lays over them.</summary>
+    protected Widget Face(string name, params Piece[] over) =>
         Box(
                 Size,
                 Size,
-                dragItemSprite = Sprite(Skin.Glow, Size * GlowScale, Size * GlowScale).Hidden(),
-                gMtrlTexture = Picture(116),
-                gCountLabel = Outlined("0", 36).At(CountPlace.X, CountPlace.Y).WithTween(out numTween, CountSeconds),
-                gUnlockLabel = Outlined("Lv.0", 36).At(0, 0),
-                button,
-                gEvent = ProductionSprites.EventMark()
+                [
+                    dragItemSprite = Sprite(Skin.Glow, Size * GlowScale, Size * GlowScale).Hidden(),
+                    gMtrlTexture = Picture(116),
+                    gCountLabel = Outlined("0", 36)
+                        .At(CountPlace.X, CountPlace.Y)
+                        .WithTween(out numTween, CountSeconds),
+                    gUnlockLabel = Outlined("Lv.0", 36).At(0, 0),
+                    .. over,
+                    gEvent = ProductionSprites.EventMark(),
+                ]
             )
             .Named(name)
             .With(out HitArea _)

@@ -12,9 +12,7 @@ public sealed class ThirdProductLeftItemPrefabScript : RecipeDrag
     const float DropReach = 210;
     const float CountDelay = 2;
     const float SecretMarkSize = 72;
-    const float TurnNoteWidth = Size - 20;
     const float TurnNoteSize = 26;
-    const int TurnNoteLines = 3;
 
     /// <summary>
     /// The marks of the orders that want the product are laid out in a row below their holder's place; the holder is
@@ -72,7 +70,7 @@ public sealed class ThirdProductLeftItemPrefabScript : RecipeDrag
             item.secretMark = Heading("?", SecretMarkSize).Tinted(Theme.Biscuit).At(0, 0).Hidden(),
             icon.At(0, 0),
             item.unlockLabel = Outlined("Lv.0", 34).At(0, 0),
-            item.turnNote = TurnNote().At(0, 0),
+            item.turnNote = RecipeOrder.Note(Size - 20, TurnNoteSize).At(0, 0),
             item.gMtrlCount = Outlined("0", 28).At(Pivot.BottomRight),
             Spot(
                     "OrdersLift",
@@ -89,14 +87,6 @@ public sealed class ThirdProductLeftItemPrefabScript : RecipeDrag
                 .At(0, -46)
         )
             .Node.Add(item);
-    }
-
-    /// <summary>White lettering with an outline, as the level that a recipe waits for, wrapped to the card.</summary>
-    static Label TurnNote()
-    {
-        var note = Paragraph(width: TurnNoteWidth, lines: TurnNoteLines, size: TurnNoteSize).Tinted(Theme.White);
-        note.Outline = Theme.Ink;
-        return note;
     }
 
     public void SetLeftItemData(
@@ -120,24 +110,19 @@ public sealed class ThirdProductLeftItemPrefabScript : RecipeDrag
         bool isKnown = itemData.IsSeasonRecipe || (!isTooEarly && itemData.index < Shop.level);
         bool isNextToLearn = !isKnown && !isTooEarly && itemData.index == Shop.level;
         bool isSecret = isTooEarly && itemData.index > firstLevelLocked;
-        bool awaitsItsTurn = !isKnown && !isTooEarly && itemData.index > Shop.level;
+        bool awaitsItsTurn = !itemData.IsSeasonRecipe && RecipeOrder.AwaitsItsTurn(Shop, itemData.index, isTooEarly);
 
         itemImg.Color = isKnown || isNextToLearn ? Color.White : ProductionSprites.Locked;
         itemImg.SetActive(!isSecret);
         secretMark.SetActive(isSecret);
         unlockLabel.SetActive(isTooEarly && !isSecret);
         unlockLabel.Text = Lang.Text(Texts.LevelShort, level);
-        turnNote.SetActive(awaitsItsTurn);
-        if (awaitsItsTurn)
-            turnNote.Text = Lang.Text(Texts.LearnEarlierRecipeFirst, RecipeBefore.name);
+        RecipeOrder.Show(turnNote, Shop, itemData.index, awaitsItsTurn);
         upgradeButton.SetActive(isNextToLearn);
         drag.Interactable = isKnown;
         LeftItemEnableSet();
         ShowMarks(isKnown && !itemData.IsSeasonRecipe);
     }
-
-    /// <summary>Recipes are learnt in order: this one comes after the one before it in the list.</summary>
-    s_Material RecipeBefore => Holder.MaterialDataByIndex(Shop._unit_DB.product_info[itemData.index - 1].product_index);
 
     public void LeftItemEnableSet() => itemBtn.Enabled = parentScript.HasCat && drag.Interactable;
 
