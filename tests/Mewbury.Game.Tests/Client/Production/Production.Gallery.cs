@@ -73,6 +73,10 @@ static class ProductionGallery
         player.Shot("Replace");
     }
 
+    /// <summary>The ring of a workshop whose last product waits for the one before it to be learnt.</summary>
+    [Exhibit(nameof(Saves.GrownTown))]
+    static void ProductionWorkshopRingInTurn(Player player) => player.Visit(player.Unit(Buildings.Windmill));
+
     /// <summary>The workshop's ring with a cat at work there whose three skills all count, each on the card.</summary>
     [Exhibit(nameof(Saves.LegendAtTheKiln))]
     static void ProductionWorkshopRingWithLegend(Player player) => player.Visit(player.Unit(Buildings.Kiln));
