@@ -466,8 +466,15 @@ public class LevelJourneys
             player.Wait(2);
             player.Back();
         }
+        Assert.True(screen.gToggleArr[0].Value);
         player.Back();
         Assert.False(marker.IsActive);
+        player.Wait(1);
+        player.Tap("LevelReward");
+        screen = player.ScreenOf<UIPanelLevelReward>(e_UiPanel.LevelReward);
+        player.Wait(1);
+        Assert.True(screen.gToggleArr[1].Value, "reopened on step 2");
+        player.Back();
         player.Restart();
         Assert.False(UIMain.Current.levelUpContentRewardMark.IsActive);
         Assert.Equal([1], player.User.RewardedLevelUpContentStepRewardHash);
