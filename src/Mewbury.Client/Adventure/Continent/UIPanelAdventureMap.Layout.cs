@@ -114,7 +114,9 @@ public sealed partial class UIPanelAdventureMap
                 .At(Pivot.TopRight, -DescCloseInset, -DescCloseInset)
         );
         stageDescObj = card.Node;
-        return Box(520, MapHeight + 100, card);
+        // The card's faint place lies under it, so that the side reads as waiting for a stage to be tapped while the
+        // card is away, where an empty half of the window stood beside the map.
+        return Box(520, MapHeight + 100, EmptyPlace(card.Size.X, card.Size.Y), card);
     }
 
     Widget DeveloperControls()
