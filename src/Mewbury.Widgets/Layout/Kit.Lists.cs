@@ -135,6 +135,25 @@ public static partial class Kit
         return cells;
     }
 
+    /// <summary>
+    /// Fills the cells of a scrolling grid that a few entries leave free with faint places after them, as many as fill
+    /// the rows that the view shows whole, so that they read as the first of its shelves; a grid with no entries stays
+    /// bare. The places are children of the grid: arranging it lays them out with the entries, and clearing it clears
+    /// them too.
+    /// </summary>
+    public static void OutlineFreeCells(this Grid grid)
+    {
+        // The entries shown before are on their way out.
+        var entries = grid.Node.Children.Where(child => child.Exists() && child.IsActive).ToList();
+        if (entries.Count == 0)
+            return;
+        var view = grid.Node.Parent!.Require<ScrollView>();
+        var rows = (int)((view.Panel.ClipSize.Y - 2 * view.Margin) / grid.CellSize.Y);
+        var size = entries[0].Require<Widget>().Size;
+        for (var cell = entries.Count; cell < rows * grid.PerLine; cell++)
+            EmptyPlace(size.X, size.Y).Node.SetParent(grid.Node);
+    }
+
     /// <summary>The same for a recycling list of such entries, from its first.</summary>
     public static FreeCells OutlineFreeCells(this WrapList list)
     {

@@ -207,6 +207,23 @@ public class ListTests : WidgetTest
         Assert.False(list.View.Bar!.Node.Require<Widget>().Alpha > 0);
     }
 
+    /// <summary>A grid 400 by 300 shows two whole rows of three cells of 100; the cells past its entries are outlined.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 5)]
+    [InlineData(4, 2)]
+    [InlineData(7, 0)]
+    public void A_grid_outlines_the_cells_in_view_that_its_entries_leave_free(int entries, int outlined)
+    {
+        using var visit = Enter();
+        var grid = Show(ScrollGrid(400, 300, new Vector2(100)));
+        Array.ForEach(Many(entries, _ => Slot(100)), cell => cell.Node.SetParent(grid));
+        grid.OutlineFreeCells();
+        grid.Reposition();
+        Step(UntilStill);
+        Assert.Equal(entries + outlined, grid.Node.Children.Count(child => child.IsActive));
+    }
+
     [Fact]
     public void A_grid_and_a_table_place_what_is_added_later_and_skip_the_hidden()
     {

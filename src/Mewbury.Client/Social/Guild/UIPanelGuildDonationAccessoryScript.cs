@@ -74,25 +74,8 @@ public sealed class UIPanelGuildDonationAccessoryScript : ClosablePanel
             int index = owned.accessor_index;
             view.button.Clicked = () => ItemClick(index);
         }
-        OutlineFreeCells();
+        grid.OutlineFreeCells();
         grid.Reposition();
-    }
-
-    /// <summary>
-    /// Faint places in the cells in view that a few trinkets leave free, after them, so that they read as the first of
-    /// the picker's shelves; with no trinkets the well stays bare.
-    /// </summary>
-    void OutlineFreeCells()
-    {
-        // The views of the list shown before are on their way out.
-        var trinkets = grid.Node.Children.Where(child => child.Exists() && child.IsActive).ToList();
-        if (trinkets.Count == 0)
-            return;
-        var view = grid.Node.Parent!.Require<ScrollView>();
-        var rows = (int)((view.Panel.ClipSize.Y - 2 * view.Margin) / grid.CellSize.Y);
-        var size = trinkets[0].Require<Widget>().Size;
-        for (var cell = trinkets.Count; cell < rows * PerLine; cell++)
-            EmptyPlace(size.X, size.Y).Node.SetParent(grid.Node);
     }
 
     /// <summary>

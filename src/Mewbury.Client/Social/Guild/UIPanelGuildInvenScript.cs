@@ -111,27 +111,10 @@ public sealed class UIPanelGuildInvenScript : Component, QzUIPanelInterface
         {
             X = -(grid.PerLine - 1) * grid.CellSize.X / 2,
         };
-        OutlineFreeCells();
+        grid.OutlineFreeCells();
         grid.Reposition();
         grid.Node.Parent!.Require<ScrollView>().ResetPosition();
         SetBottomLabel();
-    }
-
-    /// <summary>
-    /// Fills the cells in view that a few things leave free with faint places, after the things, so that they read as
-    /// the first of the warehouse's shelves; an empty tab stays bare.
-    /// </summary>
-    void OutlineFreeCells()
-    {
-        // The views of the tab shown before are on their way out.
-        var things = grid.Node.Children.Where(child => child.Exists() && child.IsActive).ToList();
-        if (things.Count == 0)
-            return;
-        var view = grid.Node.Parent!.Require<ScrollView>();
-        var rows = (int)((view.Panel.ClipSize.Y - 2 * view.Margin) / grid.CellSize.Y);
-        var size = things[0].Require<Widget>().Size;
-        for (var cell = things.Count; cell < rows * grid.PerLine; cell++)
-            EmptyPlace(size.X, size.Y).Node.SetParent(grid.Node);
     }
 
     void ShowMaterials(List<s_RewardItemData> entries, int tab)
