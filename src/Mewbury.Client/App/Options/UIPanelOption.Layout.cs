@@ -18,6 +18,13 @@ public partial class UIPanelOption
     const float LinkOnDisc = 0.62f;
     const float CoverTextWidth = 640;
     const float CommunityTop = 20;
+    const float MoreGap = 28;
+    const float MoreTileSize = 230;
+    const float MoreIconSize = 120;
+    const float MoreCaptionSize = 34;
+
+    /// <summary>Between the lines of squares, wider for the captions over their feet.</summary>
+    const float MoreLineGap = 44;
 
     [Template(PanelNames.Folder + "UIPanelOption")]
     Node Layout()
@@ -213,22 +220,40 @@ public partial class UIPanelOption
                 .Node
         );
 
+    /// <summary>
+    /// The outside pages and the rest as the cream squares of a menu, three to a line and the lines' squares gathered in
+    /// their middle, where a few bars floated in the page's well.
+    /// </summary>
     Widget MorePage() =>
         Column(
-                24,
-                Cells(
-                    2,
-                    24,
-                    helpBtn = Link(Texts.OptionHelp, "light-bulb"),
-                    NoticeBtn = Link(Texts.OptionNews, "newspaper"),
-                    gameTermsBtn = Link(Texts.TermsOfUse, "scroll"),
-                    persnalTermsBtn = Link(Texts.PrivacyTitle, "shield")
-                ),
-                supportBtn = Link(Texts.OptionSupport, "envelope"),
-                creditBtn = Link(Texts.OptionCredits, "clapper-board"),
-                googleAchieveGroup = googleAchieveBtnClick = Link(Texts.OptionAchievements, "trophy").Hidden()
+                MoreLineGap,
+                Row(
+                        MoreGap,
+                        helpBtn = MoreTile(Texts.OptionHelp, "light-bulb"),
+                        NoticeBtn = MoreTile(Texts.OptionNews, "newspaper"),
+                        gameTermsBtn = MoreTile(Texts.TermsOfUse, "scroll")
+                    )
+                    .Live(),
+                Row(
+                        MoreGap,
+                        persnalTermsBtn = MoreTile(Texts.PrivacyTitle, "shield"),
+                        supportBtn = MoreTile(Texts.OptionSupport, "envelope"),
+                        creditBtn = MoreTile(Texts.OptionCredits, "clapper-board"),
+                        googleAchieveGroup = googleAchieveBtnClick =
+                            MoreTile(Texts.OptionAchievements, "trophy").Hidden()
+                    )
+                    .Live()
             )
             .Live();
+
+    /// <summary>A menu's square with a smaller picture and caption than its size would give over the town.</summary>
+    static Button MoreTile(int text, string icon)
+    {
+        var tile = MenuButton(icon, text, size: MoreTileSize);
+        tile.Icon.Size = new Vector2(MoreIconSize);
+        tile.Label.FontSize = MoreCaptionSize;
+        return tile;
+    }
 
     Widget VersionLine()
     {
