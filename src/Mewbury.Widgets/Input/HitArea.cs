@@ -34,15 +34,34 @@ public sealed class HitArea : Element
     /// </summary>
     public float ReachBelow { get; set; }
 
-    /// <summary>The rectangle in the node's own space.</summary>
+    /// <summary>
+    /// How wide the reach below is, about the middle: a tail is narrower than its disc, and beside it what lies behind
+    /// shows, and takes the pointer. Until it is set, as wide as the size.
+    /// </summary>
+    public float? ReachBelowWidth { get; set; }
+
+    /// <summary>The rectangle in the node's own space, with the reach below.</summary>
     public Area Area
     {
         get
         {
-            var (size, middle) = (Size, (Node.Get<Widget>()?.Area.Center ?? default) + Center);
+            var (size, middle) = (Size, Middle);
             return new(middle - size / 2 - new Vector2(0, ReachBelow), middle + size / 2);
         }
     }
 
     public Area WorldArea => Area.Through(Node.ToWorld);
+
+    /// <summary>Whether it takes the pointer at a point of the node's own space: over its size, or over the reach below.</summary>
+    public bool Contains(Vector2 point)
+    {
+        var (size, middle) = (Size, Middle);
+        var below = Area.Around(
+            middle - new Vector2(0, (size.Y + ReachBelow) / 2),
+            new(ReachBelowWidth ?? size.X, ReachBelow)
+        );
+        return Area.Around(middle, size).Contains(point) || below.Contains(point);
+    }
+
+    Vector2 Middle => (Node.Get<Widget>()?.Area.Center ?? default) + Center;
 }

@@ -114,7 +114,7 @@ public sealed class UiInput
 
     static bool Covers(HitArea area, Vector3 point) =>
         area.WorldArea.Contains(point.AsVector2())
-        && area.Area.Contains(area.Node.PointToLocal(point with { Z = area.Node.Position.Z }).AsVector2());
+        && area.Contains(area.Node.PointToLocal(point with { Z = area.Node.Position.Z }).AsVector2());
 
     /// <summary>
     /// The foremost hit area at a pixel, and the scroll view that a drag from there would move. What was gathered for

@@ -169,16 +169,21 @@ public static partial class Kit
 
     /// <summary>
     /// Makes a balloon take a press on its tail too, which hangs below the disc that a hit area covers by itself: else
-    /// a tap on the tail would reach the building or the ground behind it.
+    /// a tap on the tail would reach the building or the ground behind it. Beside the tail what lies behind shows, a
+    /// balloon farther down such as a building's ready goods, and takes the press.
     /// </summary>
     public static Sprite TakingTail(this Sprite balloon)
     {
-        balloon.Node.GetOrAdd<HitArea>().ReachBelow = TailReach(balloon.Size.X);
+        var area = balloon.Node.GetOrAdd<HitArea>();
+        (area.ReachBelow, area.ReachBelowWidth) = (TailReach(balloon.Size.X), TailWidth);
         return balloon;
     }
 
     /// <summary>How far below the disc of a balloon of this size its tail reaches.</summary>
     public static float TailReach(float size) => TailHeight / 2 + TailSink - BalloonTailDrop(size);
+
+    /// <summary>How wide a balloon's tail is, whatever the size of its disc.</summary>
+    public const float TailWidth = 44;
 
     static float BalloonTailDrop(float size) => -size * 0.02f - 3;
 
@@ -314,8 +319,7 @@ public static partial class Kit
     static Sprite Stacked(string sprite, float size, Piece[] items) =>
         Hold(Sprite(sprite, 0, 0), FlowKind.Stack, 0, new Vector2(8), items).Sized(size, size);
 
-    const float TailWidth = 44,
-        TailHeight = 30,
+    const float TailHeight = 30,
         TailSink = 2;
 
     /// <summary>A tail whose middle stands on the bottom edge, lowered by <paramref name="drop"/> and a little more.</summary>

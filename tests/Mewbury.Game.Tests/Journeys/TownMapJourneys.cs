@@ -198,6 +198,94 @@ public class TownMapJourneys
         Assert.Empty(player.OpenScreens);
     }
 
+    /// <summary>
+    /// A balloon over the flower bed behind the fishing hut hangs its tail down over the hut's ready fish, and is drawn
+    /// in front of them. Beside its tail, where the fish show and nothing of that balloon does, a tap collects them:
+    /// the balloon's reach below its disc stood as wide as the disc, and took the tap.
+    /// </summary>
+    [Fact]
+    public void Beside_the_tail_of_a_balloon_in_front_a_tap_collects_the_goods_that_show_there()
+    {
+        var (hut, bed) = (Buildings.FishingHut, Buildings.FlowerBed);
+        using var player = Play.As(
+            Saves
+                .YoungTown.AtLevel(SeasonEvents.UnlockLevel)
+                .With(account => account.Town.Add(new(hut, 23, 15)))
+                .With(account => account.Town.Add(new(bed, FlowersBehind.X, FlowersBehind.Z)))
+                .WithFinished(hut)
+        );
+        // The lantern stall's own balloon would stand over most of the fish.
+        player.Unit(Buildings.LanternStall).Object.DeleteBalloonVisible();
+        var fishing = player.Unit(hut);
+        var flowers = player.Units.Single(unit => (unit.pos_x, unit.pos_z) == FlowersBehind);
+        // The hut stands low in the window, and the balloons over it keep clear of the counters at its top.
+        player.LookAt(FlowersBehind.X, FlowersBehind.Z);
+        player.Until(() => fishing.ProductItemBalloon.Exists(), "the fish balloon");
+        flowers.Object.ShowAchieveIcon();
+        player.Wait(1);
+        // Drawn back a little, the flower bed's balloon stands just above the fish.
+        player.ZoomTo(Camera.Main!.Size * DrawnBack);
+        player.Wait(1.5f);
+        var fish = fishing.ProductItemBalloon!.FindDeep("Balloon")!.Require<Sprite>();
+        var front = flowers.ItemBalloonBack_Prefab!.Require<ItemBalloonUnit>().itemBalloonBack;
+        int stock = player.Stock(hut.Products[0]);
+
+        // Nor does any other balloon stand over the pixel tapped.
+        var shown = Node.Everywhere<ItemBalloonUnit>()
+            .Select(balloon => balloon.itemBalloonBack)
+            .Where(balloon => balloon.Node.IsActiveInTree)
+            .ToList();
+        player.Tap(
+            PixelsOn(fish)
+                .FirstOrDefault(pixel =>
+                    shown.TrueForAll(other => ShowsOnly(fish, other, pixel)) && IsBelowTheDisc(front, pixel)
+                )
+                ?? throw new JourneyFailure("The flower bed's balloon hangs beside no part of the fish.")
+        );
+        player.Wait(1);
+
+        Assert.Equal(stock + hut.Products[0].Yield, player.Stock(hut.Products[0]));
+        Assert.Empty(player.OpenScreens);
+    }
+
+    /// <summary>Where a flower bed stands behind the fishing hut at (23, 15), so that its balloon hangs over the fish.</summary>
+    static readonly (int X, int Z) FlowersBehind = (28, 20);
+
+    /// <summary>How much farther the view draws back than it stands at first.</summary>
+    const float DrawnBack = 1.2f;
+
+    /// <summary>How far past what a balloon draws a pixel must lie to be beside it, while the balloon rocks.</summary>
+    const float Clearance = 10;
+
+    /// <summary>A grid of pixels over a sprite's area on the screen.</summary>
+    static IEnumerable<Vector2?> PixelsOn(Sprite sprite)
+    {
+        const int Steps = 30;
+        var area = sprite.WorldArea;
+        for (var column = 0; column <= Steps; column++)
+        for (var row = 0; row <= Steps; row++)
+            yield return UiRoot.WorldToScreen(area.Min + area.Size * new Vector2(column, row) / Steps);
+    }
+
+    /// <summary>Whether a pixel lies well inside the disc of one balloon and clear of all that another draws.</summary>
+    static bool ShowsOnly(Sprite shown, Sprite hidden, Vector2? pixel) =>
+        DistanceFromDisc(shown, pixel!.Value) < -Clearance
+        && DistanceFromDisc(hidden, pixel.Value) > Clearance
+        && hidden.Node.FindDeep("Tail")!.Require<Sprite>() is var tail
+        && !tail.Area.Grown(Clearance).Contains(Local(tail, pixel.Value));
+
+    static float DistanceFromDisc(Sprite disc, Vector2 pixel) =>
+        Vector2.Distance(Local(disc, pixel), disc.Area.Center) - disc.Size.X / 2;
+
+    /// <summary>Whether a pixel lies below the disc of a balloon and above the tip of its tail, across the disc.</summary>
+    static bool IsBelowTheDisc(Sprite balloon, Vector2? pixel) =>
+        Local(balloon, pixel!.Value) is var point
+        && point.Y < balloon.Area.Min.Y
+        && balloon.Node.Require<HitArea>().Area.Contains(point);
+
+    static Vector2 Local(Widget widget, Vector2 pixel) =>
+        widget.Node.PointToLocal(UiRoot.ScreenToWorld(pixel) with { Z = widget.Node.Position.Z }).AsVector2();
+
     /// <summary>Shares of a tail's height, from its tip, where it shows whole across its middle.</summary>
     static readonly float[] TailHeights = [0.25f, 0.35f, 0.45f];
 

@@ -279,7 +279,10 @@ public sealed class ProductItemBalloonScript : Component, IPressHandler, IDragHa
             .With(out UITouchState _);
         // The balloon takes a press wherever it shows as it swells, its tail too, before the building under it does.
         (itemBoxCollider.Center, itemBoxCollider.Size) = (new(0, Rise), new(TownBalloon * Swell));
-        itemBoxCollider.ReachBelow = TailReach(TownBalloon) * Swell;
+        (itemBoxCollider.ReachBelow, itemBoxCollider.ReachBelowWidth) = (
+            TailReach(TownBalloon) * Swell,
+            TailWidth * Swell
+        );
         return balloon;
     }
 }
