@@ -460,8 +460,8 @@ public class ShopJourneys
     }
 
     /// <summary>
-    /// The sale beside an upgrade stands right of the upgrade's window where the window leaves it room, and else wholly
-    /// inside the window along its right edge, at every window shape, never across the window's frame.
+    /// The sale beside an upgrade stands right of the upgrade's window, shrunk to the room there, at the wide shapes, and
+    /// else wholly inside the window along its right edge, at every window shape, never across the window's frame.
     /// </summary>
     [Theory]
     [MemberData(nameof(WindowShapes.All), MemberType = typeof(WindowShapes))]
@@ -481,7 +481,11 @@ public class ShopJourneys
             card = card.Parent!;
         var area = card.Require<Widget>().WorldArea;
         var inside = window.Contains(area.Min) && window.Contains(area.Max);
-        Assert.True(inside || area.Min.X > window.Max.X, $"the card {area} lies across the window {window}");
+        var beside = area.Min.X > window.Max.X;
+        Assert.True(inside || beside, $"the card {area} lies across the window {window}");
+        // The wide shapes leave room for the card beside the window, shrunk where it must be.
+        if (width * 9 >= height * 16)
+            Assert.True(beside, $"the card {area} stands inside the window {window} at {width}x{height}");
         Assert.True(WindowShapes.InWorld.Contains(area.Min) && WindowShapes.InWorld.Contains(area.Max), "on screen");
     }
 

@@ -13,6 +13,11 @@ public sealed partial class UITimeSale
     /// <summary>Between a popup's edge and the card beside it.</summary>
     const float GapBesidePopup = 40;
 
+    /// <summary>
+    /// The least that the card shrinks to stand beside a popup, where it stays readable; in less room it stands inside.
+    /// </summary>
+    const float SmallestBesidePopup = 0.7f;
+
     /// <summary>Between a popup's edge and the card laid inside it, clear of the popup's frame.</summary>
     const float InsetInPopup = 36;
 

@@ -64,6 +64,7 @@ public sealed partial class UITimeSale : Component, QzUIPanelInterface
         picture.SpriteName = offered.package_img;
         nameLabel.Text = offered.package_name;
         card.Node.LocalPosition = card.Node.LocalPosition with { X = CardX };
+        ScaleTo(1);
         card.Node.Position = start.Exists()
             ? new(card.Node.Position.X, start.Position.Y, card.Node.Position.Z)
             : card.Node.Position;
@@ -72,18 +73,23 @@ public sealed partial class UITimeSale : Component, QzUIPanelInterface
     }
 
     /// <summary>
-    /// Stands just right of a centred popup whose right edge is that far from the window's centre, where the window has
-    /// room for the card there, and else inside the popup along that edge, so that the card never straddles its frame.
+    /// Stands just right of a centred popup whose right edge is that far from the window's centre, shrunk to the room
+    /// that the window leaves there down to <see cref="SmallestBesidePopup"/>, and else whole inside the popup along
+    /// that edge, so that the card never straddles its frame.
     /// </summary>
     public void StandRightOf(float popupEdgeX)
     {
-        var beside = popupEdgeX + GapBesidePopup + CardWidth / 2;
-        var room = UiRoot.Size.X / 2 - ScreenMargin - CardWidth / 2;
+        var room = UiRoot.Size.X / 2 - ScreenMargin - GapBesidePopup - popupEdgeX;
+        var scale = Math.Min(1, room / CardWidth);
+        var fits = scale >= SmallestBesidePopup;
+        ScaleTo(fits ? scale : 1);
         var place = card.Node.LocalPosition;
-        var x = beside <= room ? beside : popupEdgeX - InsetInPopup - CardWidth / 2;
+        var x = fits ? popupEdgeX + GapBesidePopup + CardWidth * scale / 2 : popupEdgeX - InsetInPopup - CardWidth / 2;
         card.Node.LocalPosition = new(x, place.Y, place.Z);
         KeepOnScreen();
     }
+
+    void ScaleTo(float scale) => card.Node.LocalScale = new(scale, scale, 1);
 
     /// <summary>
     /// Keeps to the right edge of a window as it opens and fits itself to the screen: beside it or inside it, as
@@ -106,7 +112,9 @@ public sealed partial class UITimeSale : Component, QzUIPanelInterface
     /// <summary>The whole card stays inside the window, whatever the height of the place that it stands beside.</summary>
     void KeepOnScreen()
     {
-        var room = UiRoot.Size / 2 - new Vector2(CardWidth / 2 + ScreenMargin, CardHeight / 2 + ScreenMargin);
+        var scale = card.Node.LocalScale.X;
+        var half = new Vector2(CardWidth, CardHeight) * scale / 2;
+        var room = UiRoot.Size / 2 - half - new Vector2(ScreenMargin);
         var place = card.Node.LocalPosition;
         card.Node.LocalPosition = new(
             Math.Clamp(place.X, -room.X, room.X),
