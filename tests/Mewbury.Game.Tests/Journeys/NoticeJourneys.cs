@@ -261,7 +261,9 @@ public class NoticeJourneys
             .AllInChildren<HitArea>()
             .First(area => area.Enabled && area.Node.IsActiveInTree && area.Node.Name == "Balloon");
         var strip = UIMain.Current.gBannerObj.Require<Widget>();
-        (balloon, seen) = (found, () => UiRoot.WorldToScreen(found.WorldArea.Center));
+        // The balloon's round body, which its tail's reach below leaves where it is.
+        var body = found.Node.Require<Widget>();
+        (balloon, seen) = (found, () => UiRoot.WorldToScreen(body.WorldArea.Center));
         return (player, strip, UiRoot.WorldToScreen(strip.WorldArea.Center));
     }
 

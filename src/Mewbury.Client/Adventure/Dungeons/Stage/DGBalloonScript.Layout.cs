@@ -20,7 +20,7 @@ public sealed partial class DGBalloonScript
         var reward = Icon("dg_mark_success", 70);
         var help = Icon("dg_mark_accident", 70);
         var combat = Icon("crossed-swords", 70);
-        var body = Balloon(Size, into, reward, help, combat).Tap(balloon.OnClickBalloon).TakingTail().At(0, 60);
+        var body = Balloon(Size, into, reward, help, combat).Tap(balloon.OnClickBalloon).At(0, 60);
         (balloon.intoGroup, balloon.getItemGroup, balloon.helpGroup, balloon.combatGroup) = (
             into.Node,
             reward.Node,
