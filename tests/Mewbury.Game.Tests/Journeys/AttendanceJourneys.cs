@@ -21,8 +21,8 @@ public class AttendanceJourneys
     static void UntilShown(Player player, e_UiPanel panel, string what) =>
         player.Until(() => Ui.IsShown(panel), what, 20);
 
-    /// <summary>Collects the calendars as they come, by the back key, and counts them.</summary>
-    static void CollectTheThreeCalendars(Player player)
+    /// <summary>Collects the newbie calendar's gift by the back key, so that the three days come next.</summary>
+    static void PassTheNewbieCalendar(Player player)
     {
         UntilShown(player, e_UiPanel.NewbieDailyBonus, "the newbie calendar");
         player.Wait(1);
@@ -30,6 +30,12 @@ public class AttendanceJourneys
         UntilShown(player, e_UiPanel.DGReward, "the newbie gift");
         player.Wait(1);
         player.Back();
+    }
+
+    /// <summary>Collects the calendars as they come, by the back key, and counts them.</summary>
+    static void CollectTheThreeCalendars(Player player)
+    {
+        PassTheNewbieCalendar(player);
         UntilShown(player, e_UiPanel.DailyBonus, "the three days");
         player.Wait(1);
         player.Tap($"Day {UserDataManager.Instance.LastDailyBonusIndex + 1}");
@@ -68,6 +74,30 @@ public class AttendanceJourneys
 
         player.Quit(TimeSpan.FromDays(1));
         CollectTheThreeCalendars(player);
+    }
+
+    /// <summary>
+    /// While today's gift of the three days waits, the window has no close button, and today's card alone carries a
+    /// button that says to collect it; a tap on it collects the gift, and the close button comes.
+    /// </summary>
+    [Fact]
+    public void Today_s_card_of_the_three_days_says_to_collect_its_gift_and_the_window_closes_once_it_is()
+    {
+        using var player = GreetedAtLevelFive();
+        PassTheNewbieCalendar(player);
+        UntilShown(player, e_UiPanel.DailyBonus, "the three days");
+        player.Wait(1);
+        var screen = Ui.Shown<UIDailyBonus>(e_UiPanel.DailyBonus)!;
+        Assert.False(screen.exitBtnObj.IsActiveInTree);
+        bool[] ShowsCollect() =>
+            [.. screen.itemScriptList.Select(card => card.Node.FindDeep("Collect") is { IsActiveInTree: true })];
+        Assert.Equal([true, false, false], ShowsCollect());
+
+        player.Tap("Collect");
+        player.Wait(1.5f);
+        Assert.True(screen.exitBtnObj.IsActiveInTree);
+        Assert.True(screen.itemScriptList[0].completeObj.IsActiveInTree);
+        Assert.Equal([false, false, false], ShowsCollect());
     }
 
     [Fact]

@@ -30,32 +30,6 @@ public class DailyBonusTests
         Assert.True(Vector2.Distance(rays.WorldArea.Center, icon.WorldArea.Center) < icon.WorldArea.Width / 4);
     }
 
-    /// <summary>
-    /// While today's gift waits, the window has no close button, and today's card alone carries a button that says to
-    /// collect it; a tap on it collects the gift, and the close button comes.
-    /// </summary>
-    [Fact]
-    public void Today_s_card_says_to_collect_its_gift_and_the_window_closes_once_it_is()
-    {
-        using var player = Play.As(Saves.GrownTown);
-        player.WatchesGreetings = true;
-        DBSendManager.Instance.DBSend_GetDailyBonusInfoForThreeConsecutiveTest();
-        DBSendManager.Instance.DBSend_GetDailyBonusInfoForThreeConsecutive(1, 0);
-        player.Until(() => player.OpenScreens.Contains(e_UiPanel.DailyBonus), "the three days");
-        player.Wait(1);
-        var screen = UiManager.Instance.Shown<UIDailyBonus>(e_UiPanel.DailyBonus)!;
-        Assert.False(screen.exitBtnObj.IsActiveInTree);
-        bool[] ShowsCollect() =>
-            [.. screen.itemScriptList.Select(card => card.Node.FindDeep("Collect") is { IsActiveInTree: true })];
-        Assert.Equal([true, false, false], ShowsCollect());
-
-        player.Tap("Collect");
-        player.Wait(1.5f);
-        Assert.True(screen.exitBtnObj.IsActiveInTree);
-        Assert.True(screen.itemScriptList[0].completeObj.IsActiveInTree);
-        Assert.Equal([false, false, false], ShowsCollect());
-    }
-
     /// <summary>A just-given gift of the newbie calendar glows on its tile, in front of the tile and behind its icon, and pulses.</summary>
     [Fact]
     public void The_newbie_calendar_s_given_gift_glows_over_its_tile_and_pulses()
